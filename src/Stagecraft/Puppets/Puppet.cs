@@ -125,6 +125,16 @@ public sealed class Puppet : Behaviour
             part.Sprite = new[] { sprites.Torso, sprites.Arm, sprites.Leg, sprites.Tail }.First(sprite => sprite.Name == part.Sprite!.Name);
     }
 
+    /// <summary>Puts on another hat, or takes the hat off with <see cref="Hat.None"/>.</summary>
+    public void Wear(Hat hat)
+    {
+        Skin = Skin with { Hat = hat };
+        _shown = null;
+        var crown = Crown.SceneObject;
+        var picture = crown.Get<SpriteRenderer>() ?? crown.Add(new SpriteRenderer());
+        picture.Sprite = hat == Hat.None ? null : Sprites.Hat;
+    }
+
     public void Play(string trigger) => Animator.SetTrigger(trigger);
 
     public void Cheer() => Play(PuppetMoves.PositiveReaction);

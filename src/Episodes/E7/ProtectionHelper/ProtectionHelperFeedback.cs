@@ -26,8 +26,11 @@ public sealed class ProtectionHelperFeedback : Behaviour
 
     public required ParticleEmitter NegativeVFX { get; init; }
 
-    /// <summary>The friend, who cheers at a right card and droops at a wrong one.</summary>
-    public Animator? Friend { get; init; }
+    /// <summary>
+    /// The friend, who cheers at a right card and droops at a wrong one, and wears on the head what protects it there: bareheaded while
+    /// thinking of a new situation, so that no sun hat is worn in the snow and none under a bike ride, where the helmet goes on.
+    /// </summary>
+    public Puppet? Friend { get; init; }
 
     public void SetupSubscriptions()
     {
@@ -42,19 +45,21 @@ public sealed class ProtectionHelperFeedback : Behaviour
     public Task PlayWrongItemFeedback(CancellationToken token)
     {
         NegativeVFX.Play();
-        Friend?.SetTrigger(PuppetMoves.NegativeReaction);
+        Friend?.Play(PuppetMoves.NegativeReaction);
         return WrongItemVoiceline.PlayRandomAudioAsync(token);
     }
 
     public Task PlayCorrectItemFeedback(CancellationToken token)
     {
         PositiveVFX.Play();
-        Friend?.SetTrigger(PuppetMoves.PositiveReaction);
+        Friend?.Cheer();
+        Friend?.Wear(Controller.CurrentMatch?.Worn ?? Hat.None);
         return CorrectItemVoiceline.PlayAudioClipAsync(Controller.CurrentMatch?.SuccessVoiceline, token);
     }
 
     public async Task PlayNextRoundVoiceline(CancellationToken token)
     {
+        Friend?.Wear(Hat.None);
         if (Controller.CurrentSetup is { } setup && setup.NumMatches == Controller.NumCompletedMatches + 1)
             await LastRoundVoiceline.PlayRandomAudioAsync(token);
         await NextRoundVoiceline.PlayRandomAudioAsync(token);

@@ -12,6 +12,9 @@ public sealed class ProtectionHelperItemMatch : DataAsset
     /// <summary>Says what the situation is and asks what protects against it.</summary>
     public required AudioClip RequestVoiceline { get; init; }
 
+    /// <summary>What the friend wears on the head once protected, as a helmet for the bike; bareheaded while asking.</summary>
+    public Hat Worn { get; init; }
+
     /// <summary>Said when the situation is matched.</summary>
     public required AudioClip SuccessVoiceline { get; init; }
 }

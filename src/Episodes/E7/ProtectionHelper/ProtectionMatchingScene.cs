@@ -33,7 +33,7 @@ public sealed class ProtectionMatchingScene : MiniGameScene
     {
         stage.Backdrop(Backdrops.Meadow with { Seed = 75 });
         stage.Install<SimpleDraggableInstaller>();
-        var lilu = stage.Character(Cast.Explorer, LiluAt, height: 4.4f);
+        var lilu = stage.Character(Cast.Explorer with { Skin = Cast.Explorer.Skin with { Hat = Hat.None } }, LiluAt, height: 4.4f);
         var target = stage.World.Child("Lilu", LiluAt);
         target.HitBox(4.4f, 5, offset: new Vector2(0, 2.4f)).IsTrigger = true;
         target.Add<SimpleDraggableTargetView>();
@@ -61,9 +61,9 @@ public sealed class ProtectionMatchingScene : MiniGameScene
             Matches =
             [
                 Match("Bike", "person-biking", [Sized(ProtectionMatchingArt.BikeHelmet)], ProtectionMatchingLines.AskBike,
-                    ProtectionMatchingLines.Helmet),
+                    ProtectionMatchingLines.Helmet, Hat.CycleHelmet),
                 Match("Sun", "sun", [Sized("womans-hat"), Sized(ProtectionMatchingArt.SunCream)], ProtectionMatchingLines.AskSun,
-                    ProtectionMatchingLines.SunHatAndCream),
+                    ProtectionMatchingLines.SunHatAndCream, Hat.Explorer),
                 Match("Snow", "snowman", [Sized("gloves"), Sized("scarf")], ProtectionMatchingLines.AskSnow,
                     ProtectionMatchingLines.GlovesAndScarf),
                 Match("Rain", "cloud-with-rain", [Sized("umbrella"), Sized(ProtectionMatchingArt.Wellies)], ProtectionMatchingLines.AskRain,
@@ -88,7 +88,7 @@ public sealed class ProtectionMatchingScene : MiniGameScene
             WinVoiceline = stage.VoicePlayer(ProtectionMatchingLines.YouKnowHow),
             PositiveVFX = target.Effect(Effects.Magic(), new Vector2(0, 3)),
             NegativeVFX = target.Effect(Effects.Chaos(), new Vector2(0, 3)),
-            Friend = lilu.Animator,
+            Friend = lilu,
         });
         var tutorial = stage.Add(new ProtectionHelperTutorial
         {
@@ -113,14 +113,16 @@ public sealed class ProtectionMatchingScene : MiniGameScene
         stage.Help.WhenIdle();
     }
 
-    private static ProtectionHelperItemMatch Match(string name, string encounter, Sprite[] protection, Line ask, Line success) => new()
-    {
-        Name = name,
-        EncounterSprite = Sprite.Stock(encounter).WithWidth(EncounterWidth),
-        ProtectionSprites = protection,
-        RequestVoiceline = ask,
-        SuccessVoiceline = success,
-    };
+    private static ProtectionHelperItemMatch Match(string name, string encounter, Sprite[] protection, Line ask, Line success,
+        Hat worn = Hat.None) => new()
+        {
+            Worn = worn,
+            Name = name,
+            EncounterSprite = Sprite.Stock(encounter).WithWidth(EncounterWidth),
+            ProtectionSprites = protection,
+            RequestVoiceline = ask,
+            SuccessVoiceline = success,
+        };
 
     private static Sprite Sized(string stock) => Sized(Sprite.Stock(stock));
 

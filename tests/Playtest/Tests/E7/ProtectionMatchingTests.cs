@@ -49,6 +49,38 @@ public sealed class ProtectionMatchingTests
         });
     }
 
+    /// <summary>
+    /// Lilu asks bareheaded, and once protected wears on her head what protects it: the helmet after the bike, her sun hat after the sun,
+    /// and nothing in the snow or the rain. Her sun hat stayed on while she thought of the snow, and of the bike ride.
+    /// </summary>
+    [Fact]
+    public void LiluWearsOnHerHeadOnlyWhatProtectsItThere()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ProtectionMatching", Difficulty = 2 });
+        List<(string Situation, Hat Asking, Hat Protected)> worn = [];
+        app.Play(async child =>
+        {
+            var game = child.The<ProtectionHelperController>();
+            var lilu = child.All<Puppet>().Single(puppet => puppet.SceneObject.Name == Cast.Explorer.Name);
+            while (!child.Model<ScoreModel>().HasWon)
+            {
+                await child.Until(() => game.CurrentDraggables.All(card => card.IsInteractive) || child.Model<ScoreModel>().HasWon);
+                if (child.Model<ScoreModel>().HasWon)
+                    break;
+
+                var (match, asking) = (game.CurrentMatch!, lilu.Skin.Hat);
+                await child.Drag(game.CurrentDraggables.First(game.IsRight), child.The<SimpleDraggableTargetView>());
+                worn.Add((match.Name, asking, lilu.Skin.Hat));
+            }
+        });
+
+        Assert.Equal(4, worn.Count);
+        Assert.All(worn, each => Assert.Equal(Hat.None, each.Asking));
+        Assert.Equal(
+            [("Bike", Hat.CycleHelmet), ("Rain", Hat.None), ("Snow", Hat.None), ("Sun", Hat.Explorer)],
+            worn.Select(each => (each.Situation, each.Protected)).OrderBy(each => each.Situation));
+    }
+
     /// <summary>The tutorial's reminder comes once in a spell of idling, and again only after a touch and another spell.</summary>
     [Fact]
     public void TheRemindersComeOnceForEachSpellOfIdling()
