@@ -462,7 +462,8 @@ public sealed class OneVoiceTests
     /// stopped it. At the letter rush the word of a letter set in place cut off the end of Blub's request ("Such ihn auf den Booten!").
     /// In the letter run the help's "First we need the sound", begun as the help's "Tap when the letter comes, …" ended, cut off the
     /// sound of the first letter caught just then. In the recapture of numbers the hint after a skipped tutorial, "Look, this is
-    /// how: …", cut off the name of a one that the child had just caught.
+    /// how: …", cut off the name of a one that the child had just caught. At the thought balloons a grey balloon burst as Vorivo's
+    /// friends answered the gloomy thought before began its own thought over their answer.
     /// </summary>
     [Theory]
     [InlineData("BodyOverview", "de", 1, 23)]
@@ -486,6 +487,7 @@ public sealed class OneVoiceTests
     [InlineData("LetterRushSnow", "de", 2, 61)]
     [InlineData("LetterRun", "en", 1, 83)]
     [InlineData("RecaptureNumbers", "de", 0, 83)]
+    [InlineData("ThoughtBalloons", "en", 1, 107)]
     public void TheSolveTrialAtItsSeedFindsNoLineCutOffByTheGame(string scene, string language, int difficulty, int seed)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, seed));

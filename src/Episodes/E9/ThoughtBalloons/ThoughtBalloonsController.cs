@@ -62,8 +62,8 @@ public sealed class ThoughtBalloonsController : BaseBehaviour
     public bool IsWon => _isWinning;
 
     /// <summary>
-    /// Vorivo's kind thoughts and the win, said in turn once what is being said has been: a kind thought taken at once cut off his
-    /// friends' answers to the gloomy one before, and the win cut off the last kind thought.
+    /// Vorivo's kind thoughts, his gloomy ones with his friends' answers, and the win, said in turn once what is being said has been:
+    /// a kind thought taken at once cut off his friends' answers to the gloomy one before, and the win cut off the last kind thought.
     /// </summary>
     public VoiceTurns Said => _said ??= new VoiceTurns(Lifetime);
 

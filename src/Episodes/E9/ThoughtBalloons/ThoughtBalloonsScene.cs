@@ -99,6 +99,7 @@ public sealed class ThoughtBalloonsScene : MiniGameScene
             VorivoAudioPlayer2 = stage.VoicePlayer([.. ThoughtBalloonsLines.GloomyThoughts.Select(thought => thought.Thought)]),
             HelperAudioPlayer1 = stage.VoicePlayer([.. ThoughtBalloonsLines.GloomyThoughts.Select(thought => thought.FirstAnswer)]),
             HelperAudioPlayer2 = stage.VoicePlayer([.. ThoughtBalloonsLines.GloomyThoughts.Select(thought => thought.SecondAnswer)]),
+            Turns = controller.Said,
         });
         affirmation.OnNeutralBalloonPopped.Wire(affirmation, static self => self.InitVorivoInCryingState());
         affirmation.OnNeutralBalloonPopped.Wire(answers, static self => self.PlayThoughtAndAnswers());
