@@ -728,26 +728,39 @@ public sealed class RepaintTests
     /// <summary>
     /// A small picture at rest waits to be painted at its exact size, drawn meanwhile from a larger raster; another picture of the same
     /// artwork that moves is drawn from a raster of a rounded size, which is that exact size. A full paint draws the waiting one from it
-    /// at once, and so must a repaint, in the same frame.
+    /// at once, and so must a repaint, in the same frame: also where the waiting one comes in that frame and is drawn before the other,
+    /// as the things in a basket that pops up are drawn before those in a basket beside it.
     /// </summary>
-    [Fact]
-    public void AWaitingPictureTakesItsRasterAsSoonAsAnotherHasItPainted()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWaitingPictureTakesItsRasterAsSoonAsAnotherHasItPainted(bool isDrawnFirstInThatFrame)
     {
         using var app = new DrawingFixture();
         var rings = Rings("Rings");
         var unitsPerPixel = 2 * app.Camera.OrthographicSize / 360;
-        var mover = Put(new SpriteRenderer { Sprite = rings.WithWidth(50 * unitsPerPixel) }, 4);
+        var mover = Put(new SpriteRenderer
+        {
+            Sprite = rings.WithWidth(50 * unitsPerPixel), SortingOrder = isDrawnFirstInThatFrame ? 1 : 0,
+        }, 4);
         using var check = new RepaintCheck();
         for (var frame = 0; frame < 3; frame++)
             Step(app, check);
 
         // At 40.5 pixels it is painted exactly at 41 once it has rested for a while, and until then drawn from the raster of 51.
-        Put(new SpriteRenderer { Sprite = rings.WithWidth(40.5f * unitsPerPixel) }, -4);
-        for (var frame = 0; frame < 3; frame++)
-            Step(app, check);
+        var waiting = new SpriteRenderer { Sprite = rings.WithWidth(40.5f * unitsPerPixel) };
+        if (!isDrawnFirstInThatFrame)
+        {
+            Put(waiting, -4);
+            for (var frame = 0; frame < 3; frame++)
+                Step(app, check);
+        }
 
         // Moving at 38 pixels, the other is drawn from a raster rounded up to 41.
         mover.Sprite = rings.WithWidth(38 * unitsPerPixel);
+        if (isDrawnFirstInThatFrame)
+            Put(waiting, -4);
+
         MoveAndCompare(app, check, mover);
     }
 

@@ -66,8 +66,9 @@ internal sealed class WaitingPictures
     }
 
     /// <summary>
-    /// Adds to the late parts the pictures left waiting, and not drawn in this paint, that can now be drawn as they are to be, and
-    /// those drawn in part that took another raster there.
+    /// Adds to the late parts the pictures left waiting that can now be drawn as they are to be, and those drawn in part that took
+    /// another raster there. A picture drawn in this paint counts too: what was drawn after it may have painted the raster that it
+    /// waits for, as a full paint, which draws after the repaint, then draws it from.
     /// </summary>
     public void AddOver(PaintRecords records, List<SKRectI> late)
     {
@@ -76,7 +77,7 @@ internal sealed class WaitingPictures
         for (var i = 0; i < renderers.Count; i++)
         {
             var record = painted[i];
-            if (!renderers[i].WasDrawn && record.Wake != 0 && cache.IsWaitOver(renderers[i].Renderer!.Rasters))
+            if (record.Wake != 0 && cache.IsWaitOver(renderers[i].Renderer!.Rasters))
             {
                 record.AddTo(late);
                 painted[i] = record with { Wake = 0 };

@@ -4,6 +4,7 @@ using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.Services.Audio;
 using Korvani.Episodes.E10.SnackRush;
 using Korvani.Episodes.MiniGames.BasketGames;
+using Korvani.Playtest.Trials;
 
 namespace Korvani.Playtest.Tests.E10;
 
@@ -140,6 +141,14 @@ public sealed class SnackRushTests
             Assert.Equal((6, false), (wonAfter, scoredBeforeWin));
         }, timeout: 240);
     }
+
+    /// <summary>
+    /// A round's new snacks show in the basket that pops up home, where the one beside it, drawn after, paints the size that they wait
+    /// for: repainted only where it changes, the first play looks as a full paint does (English, difficulty 0, seed 5, frame 780).
+    /// </summary>
+    [Fact]
+    public void TheSnacksOfANewRoundAreRepaintedAsAFullPaintDrawsThem() =>
+        Assert.Null(new SolveTrial().Try(new Run(TrialKind.Solve, "SnackRush", Language: "en", Difficulty: 0, Seed: 5)).Failure);
 
     private static bool IsHome(BasketDraggable portion) => portion.Transform.Parent == portion.HomeTransform
         && portion.Transform.LocalPosition.Length() < 0.01f;
