@@ -844,6 +844,33 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A box sinks by shares of a pixel onto the edge of a speckled picture drawn resampled and mirrored, as the eyes of a figure that
+    /// faces left are: a repaint cuts the picture to the rows of the box, whose last row in some frames is the one that the picture's
+    /// edge crosses, and each frame shows the pixels of a full paint there.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AMirroredPictureDrawnResampledIsRepaintedAsAFullPaintDrawsItsEdge(bool flipX, bool flipY)
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#E8D292");
+        var speckled = Speckled(61, 47, seed: 5, static random => 0.6f + 0.4f * random.NextSingle());
+        var picture = Sprite.FromTexture(speckled, pixelsPerUnit: 61 / 3.37f);
+        Put(new SpriteRenderer { Sprite = picture, IsResampled = true, FlipX = flipX, FlipY = flipY }, 0.13f, -0.31f);
+        var mover = Put(Box(Color.Red.WithAlpha(0.7f), order: 1), 0.21f, 1.3f);
+        mover.Transform.LocalScale = new Vector3(0.5f, 0.1f, 1);
+        using var check = new RepaintCheck();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            mover.Transform.LocalPosition += new Vector3(0, -0.0137f, 0);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+    }
+
+    /// <summary>
     /// A picture drawn resampled bobs in place over a backdrop by shares of a pixel, as a kart does: the part around where it was and is
     /// holds all of its rows as wide as it is, so it is repainted on the picture itself, with nothing copied from a sheet. One that a
     /// small dot crosses is drawn in rows wider than the dot's parts, on the sheet. Each frame shows the pixels of a full paint.

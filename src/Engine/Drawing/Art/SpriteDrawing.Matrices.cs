@@ -20,8 +20,6 @@ public static partial class SpriteDrawing
     /// <summary>Whether the matrix turns or skews, without perspective: a turned picture is cut exactly as an upright one is.</summary>
     internal static bool IsTurned(in SKMatrix matrix) => !HasPerspective(matrix) && !KeepsRectangles(matrix);
 
-    private static bool IsUpright(in SKMatrix matrix) => IsAxisAligned(matrix) && matrix is { ScaleX: > 0, ScaleY: > 0 };
-
     private static Vector2 DevicePixels(in SKMatrix matrix, float width, float height)
     {
         var across = SKPoint.Distance(matrix.MapPoint(0, height / 2), matrix.MapPoint(width, height / 2));

@@ -60,7 +60,7 @@ public static partial class SpriteDrawing
             };
         }
 
-        paint.IsAntialias = !IsUpright(canvas.TotalMatrix);
+        paint.IsAntialias = !IsAxisAligned(canvas.TotalMatrix);
         canvas.DrawImage(Tinted(image, paint, style), SKRect.Create(box.X, box.Y), Skia.Smooth, paint);
         return SpriteDrawn.Resampled.SettlingAlso(settlesIn);
     }

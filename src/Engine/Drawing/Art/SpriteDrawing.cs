@@ -142,7 +142,9 @@ public static partial class SpriteDrawing
             };
         }
 
-        paint.IsAntialias = !IsUpright(matrix);
+        // Mirrored as well as upright, its edges are laid on whole pixels: Skia's antialiased edge of a rectangle comes out a shade
+        // apart in the row that it crosses where a clip ends in that row, as a repaint's part may.
+        paint.IsAntialias = !IsAxisAligned(matrix);
         RasterHalves.Draw(canvas, Tinted(image!, paint, style), sheet, pixels, paint);
         return SpriteDrawn.Resampled.SettlingAlso(settlesIn);
     }

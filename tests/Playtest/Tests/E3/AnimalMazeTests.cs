@@ -2,6 +2,7 @@ using Korvani.App;
 using Korvani.Common.UI.InformationBox;
 using Korvani.Episodes.E3.AnimalMaze;
 using Korvani.Episodes.MiniGames.Maze;
+using Korvani.Playtest.Trials;
 
 namespace Korvani.Playtest.Tests.E3;
 
@@ -91,4 +92,15 @@ public sealed class AnimalMazeTests
             Assert.True(Vector2.Distance(walker.Position.XY(), to) < 0.2f, $"the walker rests at {walker.Position.XY()}, not at {to}");
         });
     }
+
+    /// <summary>
+    /// The creature faces left with its eyes drawn mirrored over its body: repainted in the rows of what moves beside it, whose last row
+    /// is the one that an eye's edge crosses, the first play looks as a full paint does (English, difficulty 0, seeds 13 and 61, frame
+    /// 1860).
+    /// </summary>
+    [Theory]
+    [InlineData(13)]
+    [InlineData(61)]
+    public void TheMirroredEyesAreRepaintedAsAFullPaintDrawsThem(int seed) =>
+        Assert.Null(new SolveTrial().Try(new Run(TrialKind.Solve, "AnimalMaze", Language: "en", Difficulty: 0, Seed: seed)).Failure);
 }
