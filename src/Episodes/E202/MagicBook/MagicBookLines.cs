@@ -30,8 +30,8 @@ internal static class MagicBookLines
             en: "There aren't enough candles yet. Look at the number: that's how old Flexi is.", Ava);
 
     public static readonly Line TooManyCandles = new(
-        de: "Oh, das sind zu viele Kerzen. Tipp auf eine Kerze, dann geht sie aus.",
-            en: "Oh, that's too many candles. Tap a candle to blow it out.", Ava);
+        de: "Oh, das sind zu viele Kerzen. Tipp auf eine Kerze, dann pusten wir sie aus.",
+            en: "Oh, that's too many candles. Tap a candle, and we'll blow it out.", Ava);
 
     public static readonly Line CandlesDone = new(
         de: "Genau richtig! Eine Kerze für jedes Jahr.", en: "Exactly right! One candle for every year.", Ava);

@@ -31,6 +31,9 @@ public sealed class MagicBookScene : MiniGameScene
     private const int MostCandles = 6;
     private const float CandleStep = 0.62f;
 
+    /// <summary>How high a candle's flame burns above its foot.</summary>
+    private const float FlameHeight = 1.05f;
+
     /// <summary>How many scoops the ice cream has, and how old Flexi turns, by difficulty.</summary>
     private static readonly int[] ScoopCounts = [2, 3, 4];
     private static readonly int[] Ages = [3, 4, 5];
@@ -218,30 +221,44 @@ public sealed class MagicBookScene : MiniGameScene
         return page.Add(new MagicBookIceCreamInteraction { FlavorDraggables = flavours, Scoops = scoops, NumChosenFlavors = chosen });
     }
 
-    /// <summary>The cake with its candles, which go out when tapped, the number of Flexi's years, and the button
+    /// <summary>The cake with its candles, which are blown out when tapped, the number of Flexi's years, and the button
     /// that adds a candle.</summary>
     private static (SceneObject Button, SpriteRenderer Number) AddCandles(GameStage stage, SceneObject page, IntVariable candles)
     {
         page.Picture(Cake, CakeAt, width: 4.4f, order: 4);
+        var blower = page.Add(new MagicBookCandleBlower { Candles = candles });
         var shown = Enumerable.Range(0, MostCandles).Select(index =>
         {
             var candle = page.Picture(Candle, CakeAt + new Vector2(Places.FromMiddle(index, MostCandles) * CandleStep, 2.0f), width: 0.5f,
                 order: 5, name: $"Candle {index}");
             // Thin as it is, a candle takes a whole finger's touch; whichever is tapped, the last one lit goes out.
             candle.SceneObject.HitBox(ReadyProps.SmallestTouch, ReadyProps.SmallestTouch * 1.2f, new Vector2(0, 0.2f));
-            candle.SceneObject.Add(new Tappable()).OnTapped.Wire(candles, static self =>
-                self.RuntimeValue = Math.Max(0, self.RuntimeValue - 1));
+            candle.SceneObject.Add(new Tappable()).OnTapped.Wire(blower, static self => self.BlowOne());
             candle.SceneObject.SetActive(false);
             return candle.SceneObject;
         }).ToList();
+        // A candle goes out as one blown out does, with a puff where its flame was: it is never put out with a finger. The others stand
+        // where they stood, so that the puff rises over no flame that still burns, and are set round the middle again as one is added.
+        var puff = page.Effect(Effects.Puff());
+        (puff.Shape, puff.Size, puff.Speed, puff.Direction) = (EmitterShape.Disc(0.05f), (0.22f, 0.4f), (0.5f, 1.1f), (75, 105));
+        puff.Colors = [Palette.Stone.Pale(0.3f), Palette.Stone.Pale(0.5f)];
         var counting = page.Add(new IntListener { Variable = candles });
+        var lit = 0;
         counting.Event.Wire(page, (_, count) =>
         {
+            var grows = count > lit;
+            lit = count;
             foreach (var (index, candle) in shown.Index())
             {
+                if (index >= count && candle.ActiveSelf)
+                {
+                    puff.Transform.Position = candle.Transform.Position + new Vector3(0, FlameHeight, 0);
+                    puff.Play();
+                }
+
                 candle.SetActive(index < count);
-                candle.Transform.Position = (CakeAt + new Vector2(Places.FromMiddle(index, Math.Max(count, 1)) * CandleStep, 2.0f))
-                    .ToVector3();
+                if (grows)
+                    candle.Transform.Position = (CakeAt + new Vector2(Places.FromMiddle(index, count) * CandleStep, 2.0f)).ToVector3();
             }
         });
         stage.Add(new MagicBookCandleCountAudio

@@ -119,8 +119,9 @@ public sealed class MagicBookTests
 
     /// <summary>
     /// The cake does not stop at Flexi's age by itself: the candle button goes on to six candles, and only the green tick with as many
-    /// candles as the years shown turns to the party. Too few or too many are said so and the page stays; a candle tapped goes out.
-    /// The page ended by itself at the age, so a child who kept tapping always had the right number.
+    /// candles as the years shown turns to the party. Too few or too many are said so and the page stays; a candle tapped is blown out,
+    /// one for each tap, with a puff over its flame, and never looks put out by the finger. The page ended by itself at the age, so a
+    /// child who kept tapping always had the right number; and a tap on the last candle took two away.
     /// </summary>
     [Fact]
     public void TheChildSaysWhenTheCakeHasEnoughCandles()
@@ -159,7 +160,14 @@ public sealed class MagicBookTests
             seen.Add($"tapped on: {Page()}");
             await Finish("too many");
             for (var tap = 6; tap > age; tap--)
+            {
+                var candle = moves.NextCandleTap.Position.XY();
                 await child.Tap(moves.NextCandleTap);
+                var puffs = child.All<ParticleEmitter>().Count(puff => puff.ParticleCount > 0 && puff.Transform.Position.Y > candle.Y + 0.5f
+                    && Vector2.Distance(puff.Transform.Position.XY(), candle) < 1.5f);
+                seen.Add($"blown out: {moves.Candles.RuntimeValue} left, {puffs} puff");
+            }
+
             await Finish("as many as the years");
             await child.Until(() => app.Journal.Lines.Any(static line => line.Key == "E202.MagicBookLines.CandlesDone"));
         });
@@ -168,6 +176,7 @@ public sealed class MagicBookTests
         [
             "one too few: TooFewCandles, 2 candles, candle page", "tapped on: 6 candles, candle page",
                 "too many: TooManyCandles, 6 candles, candle page",
+            "blown out: 5 left, 1 puff", "blown out: 4 left, 1 puff", "blown out: 3 left, 1 puff",
             "as many as the years: , 3 candles, turned",
         ], seen);
     }
