@@ -24,7 +24,8 @@ internal static class FruitTowerLines
     ];
 
     public static readonly Line MixerTask = Cast.Ziziv.Says(
-        de: "Zieh einen Spieß in den Mixer.", en: "Drag a stick into the blender.");
+        de: "Zieh einen Spieß zum Mixer, dann streifen wir die Früchte hinein.",
+        en: "Drag a stick to the blender, and we'll slide the fruit in.");
 
     public static readonly Line ButtonTask = Cast.Ziziv.Says(de: "Drück auf den grünen Knopf!", en: "Press the green button!");
 
