@@ -50,15 +50,8 @@ public static class Paths
     }
 
     /// <summary>An ellipse with a rim of round bumps: a bush, a cloud, a fleece.</summary>
-    public static string Fluff(float x, float y, float radiusX, float radiusY, int bumps)
-    {
-        var rim = Array.ConvertAll(Ring(0, 0, bumps, _ => 1), point => new Vector2(x, y) + point * new Vector2(radiusX, radiusY));
-        return Invariant($"M{rim[^1].X} {rim[^1].Y}") + string.Concat(rim.Select((to, i) =>
-        {
-            var radius = Vector2.Distance(rim[Maths.Wrap(i - 1, bumps)], to) * 0.58f;
-            return Invariant($"A{radius} {radius} 0 0 1 {to.X} {to.Y}");
-        })) + "Z";
-    }
+    public static string Fluff(float x, float y, float radiusX, float radiusY, int bumps) =>
+        Contour.Fluff(x, y, radiusX, radiusY, bumps).ToString();
 
     /// <summary>A lumpy ellipse, different for each seed: a stone, a puddle, a splash of paint.</summary>
     public static string Blob(float x, float y, float radiusX, float radiusY, int seed)
@@ -74,6 +67,13 @@ public static class Paths
     public static string Through(IEnumerable<Vector2> points) => "M"
         + string.Join('L', points.Select(point => Invariant($"{point.X} {point.Y}")));
 
-    private static Vector2[] Ring(float x, float y, int count, Func<int, float> radius) =>
-        [.. Enumerable.Range(0, count).Select(i => new Vector2(x, y) + Vectors.FromAngle(360f * i / count - 90) * radius(i))];
+    /// <summary>Points evenly round a centre, the first straight above it, each as far from it as told.</summary>
+    internal static Vector2[] Ring(float x, float y, int count, Func<int, float> radius)
+    {
+        var ring = new Vector2[count];
+        for (var i = 0; i < count; i++)
+            ring[i] = new Vector2(x, y) + Vectors.FromAngle(360f * i / count - 90) * radius(i);
+
+        return ring;
+    }
 }

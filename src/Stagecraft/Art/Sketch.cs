@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Korvani.Stagecraft.Art;
 
 /// <summary>
-/// A pen for pictures in the game's style, drawn in code. Shapes are SVG path data (see <see cref="Paths"/>), 100 pixels make a unit,
-/// y points down, and (0, 0) is the sprite's pivot. A sketch runs only when it is shown, and must draw the same each time.
+/// A pen for pictures in the game's style, drawn in code. Shapes are SVG path data (see <see cref="Paths"/>), or contours built as that
+/// data would be read (<see cref="Contour"/>); 100 pixels make a unit, y points down, and (0, 0) is the sprite's pivot. A sketch runs
+/// only when it is shown, and must draw the same each time.
 /// </summary>
 public sealed class Sketch
 {
@@ -91,18 +92,42 @@ public sealed class Sketch
                 box.Top + (bottom + 1) * CoverScale);
     }
 
-    public Sketch Fill(string path, Color color) => Draw(path, new SKPaint { Color = color.ToSkia() });
+    public Sketch Fill(string path, Color color)
+    {
+        using var shape = Parse(path);
+        return Fill(shape, color);
+    }
+
+    public Sketch Fill(Contour contour, Color color)
+    {
+        using var path = contour.Build();
+        return Fill(path, color);
+    }
 
     /// <summary>A body in the house style: shaded towards the lower right, with a highlight at the upper left.</summary>
     public Sketch Solid(string path, Color color, bool highlight = true)
     {
         using var shape = Parse(path);
+        return Solid(shape, color, highlight);
+    }
+
+    /// <summary>A body in the house style: shaded towards the lower right, with a highlight at the upper left.</summary>
+    public Sketch Solid(Contour contour, Color color, bool highlight = true)
+    {
+        using var path = contour.Build();
+        return Solid(path, color, highlight);
+    }
+
+    private Sketch Fill(SKPath shape, Color color) => Draw(shape, new SKPaint { Color = color.ToSkia() });
+
+    private Sketch Solid(SKPath shape, Color color, bool highlight)
+    {
         var box = shape.TightBounds;
         var size = MathF.Min(box.Width, box.Height);
-        Fill(path, color.Shade());
-        return Clip(path, pen =>
+        Fill(shape, color.Shade());
+        return Clip(shape, pen =>
         {
-            pen.At(-size * 0.1f, -size * 0.06f, inner => inner.Fill(path, color));
+            pen.At(-size * 0.1f, -size * 0.06f, inner => inner.Fill(shape, color));
             if (highlight)
             {
                 pen.At(box.Left + box.Width * 0.29f, box.Top + size * 0.17f, 1, -32,
@@ -133,10 +158,21 @@ public sealed class Sketch
     public Sketch Gradient(string path, Color top, Color bottom)
     {
         using var shape = Parse(path);
+        return Gradient(shape, top, bottom);
+    }
+
+    public Sketch Gradient(Contour contour, Color top, Color bottom)
+    {
+        using var path = contour.Build();
+        return Gradient(path, top, bottom);
+    }
+
+    private Sketch Gradient(SKPath shape, Color top, Color bottom)
+    {
         var box = shape.TightBounds;
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
-        return Draw(path, new SKPaint { Shader = shader });
+        return Draw(shape, new SKPaint { Shader = shader });
     }
 
     /// <summary>Light that fades out from a centre.</summary>
@@ -209,11 +245,13 @@ public sealed class Sketch
     /// <summary>Draws once as given, and once mirrored about the origin.</summary>
     public Sketch BothSides(Action<Sketch> draw) => At(0, 0, draw).Flipped(draw);
 
-    public Sketch Clip(string path, Action<Sketch> draw) => Nested(draw, () =>
+    public Sketch Clip(string path, Action<Sketch> draw)
     {
         using var shape = Parse(path);
-        _canvas.ClipPath(shape, antialias: true);
-    });
+        return Clip(shape, draw);
+    }
+
+    private Sketch Clip(SKPath shape, Action<Sketch> draw) => Nested(draw, () => _canvas.ClipPath(shape, antialias: true));
 
     /// <summary>Draws mixed with a colour, by that colour's alpha: the haze of distance, or a silhouette.</summary>
     public Sketch Hazed(Color haze, Action<Sketch> draw) => Filtered(haze, SKBlendMode.SrcATop, draw);

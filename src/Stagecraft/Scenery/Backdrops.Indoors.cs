@@ -158,7 +158,7 @@ public static partial class Backdrops
         far => far.Repeat(3, 0, (pen, _) => pen.Fill("M-190 750V380a190 190 0 0 1 380 0V750Z", far.Accent.Pale(0.4f))
                 .Clip("M-160 750V380a160 160 0 0 1 320 0V750Z", view =>
                     view.Gradient(Paths.Box(0, 480, 320, 540), far.Light.Zenith.Pale(), far.Light.Horizon)
-                    .Fill(Paths.Fluff(0, 740, 200, 110, 12), Lime.Pale(0.45f))))
+                    .Fill(Contour.Fluff(0, 740, 200, 110, 12), Lime.Pale(0.45f))))
             .Band(0, 76, far.Accent.Pale(0.3f)).Repeat(20, 38, (pen, _) => pen.Fill(Paths.Regular(0, 0, 24, 4, 5), Teal.Pale(0.3f))),
         floor => floor.Band(WallBottom, 1125, Sand.Shade(0.3f), Sand.Shade(1.2f)).Band(WallBottom - 8, WallBottom + 12, Sand.Shade(1.4f))
             .Repeat(8, 0, (pen, _) => pen.Box(0, 812, 230, 80, 14, Slab).Box(125, 920, 230, 100, 16, Slab).Box(0, 1050, 230, 124, 18, Slab))

@@ -39,13 +39,13 @@ public static partial class Backdrops
             .Hills(lawn - 65, 24, 3, Color.Hex(0xA5DB9A))
             .Repeat(5, 0, (pen, dice) => Trunk(pen, dice, Color.Hex(0x93C79A), 54))
             .Scatter(8, lawn - 15, lawn + 15, (pen, _) => pen.Bush(Color.Hex(0x86CE86)))
-            .Repeat(8, 0, (pen, dice) => pen.Fill(Paths.Fluff(0, dice.Range(10f, 70f), 170, 100, 11), Color.Hex(0x8AD088))),
+            .Repeat(8, 0, (pen, dice) => pen.Fill(Contour.Fluff(0, dice.Range(10f, 70f), 170, 100, 11), Color.Hex(0x8AD088))),
         land => Lawn(land, lawn)
             .Frame((pen, _) => pen.At(1000, 0, middle => middle.BothSides(side => side
                 .Solid("M870 -20H1010V860H800Q874 800 876 660Z", Brown.Pale(0.08f), highlight: false)
                     .Line("M930 300V400M905 520V590", Brown.Shade(), 9)
                 .At(900, 880, bush => bush.Bush(Green)))).Stand("mushroom", 130, 1080, 120).Stand("herb", 1880, 1090, 130))
-            .Repeat(7, 0, (pen, dice) => pen.Fill(Paths.Fluff(0, dice.Range(-60f, -10f), 180, 90, 11), Color.Hex(0x57B96A))))
+            .Repeat(7, 0, (pen, dice) => pen.Fill(Contour.Fluff(0, dice.Range(-60f, -10f), 180, 90, 11), Color.Hex(0x57B96A))))
     {
         Place = new(de: "Im Wald", en: "In the forest"),
         Weather = Weather.Fireflies,
@@ -83,7 +83,7 @@ public static partial class Backdrops
     /// <summary>A flat-topped thorn tree of the savanna, standing on its foot.</summary>
     private static void Acacia(Sketch pen, float scale) => pen.At(0, 0, scale, 0, tree => tree
         .Line("M0 0L0 -170M0 -110L-60 -190M0 -130L70 -200", Color.Hex(0x7A5530), 18)
-        .Fill(Paths.Fluff(0, -215, 190, 42, 9), Color.Hex(0x6F9E3C)).Fill(Paths.Fluff(10, -228, 150, 28, 7), Color.Hex(0x86B54A)));
+        .Fill(Contour.Fluff(0, -215, 190, 42, 9), Color.Hex(0x6F9E3C)).Fill(Contour.Fluff(10, -228, 150, 28, 7), Color.Hex(0x86B54A)));
 
     /// <summary>Open water from the horizon down.</summary>
     public static Backdrop Sea { get; } = new(nameof(Sea), OpenSky, Horizon, water => water

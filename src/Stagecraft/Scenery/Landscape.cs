@@ -62,8 +62,20 @@ public sealed class Landscape(Sketch pen, Backdrop backdrop, Depths depth, int s
     /// <summary>Paints at uneven places between two heights, larger the lower they are.</summary>
     public Landscape Scatter(int count, float top, float bottom, Action<Sketch, RandomSource> paint) => Paint((sheet, dice) =>
     {
-        var places = Enumerable.Range(0, count).Select(i => new Vector2((i + dice.Range(0.1f, 0.9f)) * Width / count, dice.Value)).ToList();
-        foreach (var place in places.OrderBy(place => place.Y))
+        // The places from the highest down, those at one height in the order they were dealt, each put after those as high as it or
+        // higher as it comes: a query and its sort over the points were the framework's code made over them.
+        var places = new Vector2[count];
+        for (var i = 0; i < count; i++)
+        {
+            var place = new Vector2((i + dice.Range(0.1f, 0.9f)) * Width / count, dice.Value);
+            var at = i;
+            for (; at > 0 && places[at - 1].Y > place.Y; at--)
+                places[at] = places[at - 1];
+
+            places[at] = place;
+        }
+
+        foreach (var place in places)
             sheet.At(place.X, float.Lerp(top, bottom, place.Y), 0.75f + 0.45f * place.Y, 0, at => paint(at, dice));
     });
 
@@ -101,16 +113,30 @@ public sealed class Landscape(Sketch pen, Backdrop backdrop, Depths depth, int s
 
     private RandomSource Dice(int stroke, int onScreen) => new(((backdrop.Seed * 8L + (int)depth) * 10_000 + stroke) * 100 + onScreen);
 
-    private string Ridge(float level, float height, int waves, float closedAt)
+    private Contour Ridge(float level, float height, int waves, float closedAt)
     {
         var dice = Dice(_strokes++, 0);
         var (phase, finePhase) = (dice.Value, dice.Value);
-        var line = Enumerable.Range(-1, RidgeSteps + 3).Select(step =>
+        var ridge = new Contour();
+        var (left, right) = (0f, 0f);
+        for (var step = -1; step <= RidgeSteps + 1; step++)
         {
             var along = screen + (float)step / RidgeSteps;
             var rise = 0.7f * Waves.Swing(along * waves + phase) + 0.3f * Waves.Swing(along * (waves * 2 + 1) + finePhase);
-            return new Vector2(step * Width / RidgeSteps, level - height * rise);
-        }).ToList();
-        return Paths.Through([.. line, new(line[^1].X, closedAt), new(line[0].X, closedAt)]) + "Z";
+            var point = new Vector2(step * Width / RidgeSteps, level - height * rise);
+            if (step == -1)
+            {
+                ridge.MoveTo(point);
+                left = point.X;
+            }
+            else
+            {
+                ridge.LineTo(point);
+            }
+
+            right = point.X;
+        }
+
+        return ridge.LineTo(new Vector2(right, closedAt)).LineTo(new Vector2(left, closedAt)).Close();
     }
 }

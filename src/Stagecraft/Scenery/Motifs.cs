@@ -16,10 +16,10 @@ public static class Motifs
     public static Sketch Tuft(this Sketch pen, Color color) => pen.Line("M0 0V-32M-14 0Q-15 -16 -24 -25M14 0Q15 -16 24 -25", color, 8);
 
     public static Sketch Flower(this Sketch pen, Color color) =>
-        pen.Line("M0 0V-26", Palette.Green.Shade(), 5).Fill(Paths.Fluff(0, -32, 10, 10, 5), color).Circle(0, -32, 5, Palette.Yellow);
+        pen.Line("M0 0V-26", Palette.Green.Shade(), 5).Fill(Contour.Fluff(0, -32, 10, 10, 5), color).Circle(0, -32, 5, Palette.Yellow);
 
     public static Sketch Bush(this Sketch pen, Color color) =>
-        pen.Clip(Paths.Box(0, -100, 320, 200), above => above.Solid(Paths.Fluff(0, -20, 105, 62, 10), color, false));
+        pen.Clip(Paths.Box(0, -100, 320, 200), above => above.Solid(Contour.Fluff(0, -20, 105, 62, 10), color, false));
 
     /// <summary>Three bushes side by side with two flowers, about 660 pixels wide, for the front of a meadow.</summary>
     public static Sketch Hedge(this Sketch pen) => pen

@@ -11,8 +11,8 @@ public static class SavannaArt
     public static Sprite Acacia { get; } = Sketch.Standing(nameof(Acacia), 760, 720, pen => pen
         .Shadow(0, -6, 200)
         .Line("M0 0C6 -160 -10 -300 0 -420M0 -300C-70 -380 -150 -440 -230 -520M4 -340C80 -420 160 -460 240 -530", Bark, 34)
-        .Solid(Paths.Fluff(0, -560, 360, 95, 14), Foliage, highlight: false)
-        .Fill(Paths.Fluff(20, -592, 290, 62, 11), Foliage.Pale(0.2f)));
+        .Solid(Contour.Fluff(0, -560, 360, 95, 14), Foliage, highlight: false)
+        .Fill(Contour.Fluff(20, -592, 290, 62, 11), Foliage.Pale(0.2f)));
 
     /// <summary>A low thorn bush of the savannah.</summary>
     public static Sprite Bush { get; } = Sketch.Standing(nameof(Bush), 300, 150, pen => pen

@@ -27,6 +27,31 @@ public sealed class SketchTests
         }
     }
 
+    /// <summary>
+    /// Contours that the pen builds from their points, a fluff of a few bumps or of many and a closed line through points, paint the
+    /// pixels that their path data paints, and a fluff's data is what it was written as before it was built.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -32, 10, 10, 5)]
+    [InlineData(33.333f, 41.9f, 105, 62.7f, 10)]
+    [InlineData(-0.7f, 0.1f, 1 / 3f, 90, 18)]
+    public void ContoursBuiltFromTheirPointsPaintWhatTheirPathDataPaints(float x, float y, float radiusX, float radiusY, int bumps)
+    {
+        var color = new Color(0.2f, 0.6f, 0.9f, 0.8f);
+        var fluff = Contour.Fluff(x, y, radiusX, radiusY, bumps);
+        AssertAlike(pen => pen.Fill(fluff, color), pen => pen.Fill(fluff.ToString(), color));
+        AssertAlike(pen => pen.Solid(fluff, color), pen => pen.Solid(fluff.ToString(), color));
+
+        Vector2[] points = [new(x, y), new(x + radiusX, y - radiusY / 3), new(x - radiusX / 7, y + radiusY), new(x - radiusX, y)];
+        var line = new Contour().MoveTo(points[0]).LineTo(points[1]).LineTo(points[2]).LineTo(points[3]).Close();
+        AssertAlike(pen => pen.Gradient(line, color, Color.White), pen => pen.Gradient(Paths.Through(points) + "Z", color, Color.White));
+    }
+
+    [Fact]
+    public void AFluffsDataIsWrittenAsItWas() =>
+        Assert.Equal("M-8.660254 5.0000005A10.045895 10.045895 0 0 1 0 -10A10.045895 10.045895 0 0 1 8.660254 5"
+            + "A10.045894 10.045894 0 0 1 -8.660254 5.0000005Z", Paths.Fluff(0, 0, 10, 10, 3));
+
     private static void AssertAlike(Action<Sketch> drawn, Action<Sketch> read)
     {
         foreach (var scale in new[] { 1f, 2.37f })
