@@ -120,7 +120,15 @@ public sealed class Spline
     }
 
     /// <summary>Evenly spaced points, both ends included.</summary>
-    public Vector3[] Sample(int count) => [.. Enumerable.Range(0, count).Select(i => PointAt(i / MathF.Max(1, count - 1)))];
+    public Vector3[] Sample(int count)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(count);
+        var points = new Vector3[count];
+        for (var i = 0; i < count; i++)
+            points[i] = PointAt(i / MathF.Max(1, count - 1));
+
+        return points;
+    }
 
     /// <summary>The nearest point; where the spline passes it twice, the earlier pass.</summary>
     public SplinePoint Nearest(Vector3 point)

@@ -73,8 +73,11 @@ public static class ShakeTweens
 
     private static Vector3[] Punches(float duration, Vector3 punch, int vibrato)
     {
-        var count = SwingCount(duration, vibrato);
-        return [.. Enumerable.Range(0, count).Select(i => punch * (1 - (float)i / count) * (i % 2 == 0 ? 1 : -1))];
+        var punches = new Vector3[SwingCount(duration, vibrato)];
+        for (var i = 0; i < punches.Length; i++)
+            punches[i] = punch * (1 - (float)i / punches.Length) * (i % 2 == 0 ? 1 : -1);
+
+        return punches;
     }
 
     private static int SwingCount(float duration, int vibrato) => Math.Max(FewestSwings, (int)(duration * vibrato));

@@ -86,8 +86,14 @@ public sealed partial class HelpModel
 
     private static MoveBetweenTwoPointsDto At(Vector3 position, float duration) => new(position, Vector3.Zero, duration, SetVisible: false);
 
-    private static Vector3[] Bounces(Vector3 from, Vector3 to, int count) =>
-        [.. Enumerable.Range(0, Math.Max(0, count)).Select(i => i % 2 == 0 ? to : from)];
+    private static Vector3[] Bounces(Vector3 from, Vector3 to, int count)
+    {
+        var bounces = new Vector3[Math.Max(0, count)];
+        for (var i = 0; i < bounces.Length; i++)
+            bounces[i] = i % 2 == 0 ? to : from;
+
+        return bounces;
+    }
 
     private void ScheduleWalk(
         EventStream<MoveBetweenTwoPointsDto> pen, Vector3 from, IReadOnlyList<Vector3> tos, Func<float, float> durationOfLength,
