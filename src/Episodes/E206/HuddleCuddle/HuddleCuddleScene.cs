@@ -44,7 +44,8 @@ public sealed class HuddleCuddleScene : MiniGameScene
 
     protected override void Build(GameStage stage)
     {
-        stage.Backdrop(Backdrops.Snow with { Seed = 2062, IsBare = true });
+        // Penguins live on the ice of the far south, where no tree grows.
+        stage.Backdrop(Backdrops.PolarSnow with { Seed = 2062, IsBare = true });
         PenguinHuddleSet.Floe(stage.World, -11, WaterFrom, Ground, Order - 2);
         PenguinHuddleSet.Floe(stage.World, WaterTo, LedgeAt, Ground, Order - 2);
         PenguinHuddleSet.Floe(stage.World, LedgeAt, 11, Ground + Step, Order - 2);
