@@ -5,15 +5,18 @@ namespace Korvani.Episodes.E7.ProtectionHelper;
 /// <summary>What keeps us safe that the stock pictures lack.</summary>
 internal static class ProtectionMatchingArt
 {
-    /// <summary>A round blue cycling helmet with air vents, a peak at the front and its chin strap.</summary>
+    /// <summary>
+    /// A round cycling helmet with air vents, a peak at the front and its chin strap, in the green of Lilu's clothes, as she wears it once
+    /// it is given to her.
+    /// </summary>
     public static Sprite BikeHelmet { get; } = Sketch.Centered(nameof(BikeHelmet), 240, 200, pen => pen
         .Line("M-72 30Q-44 92 0 94Q44 92 72 30", Ink.WithAlpha(0.55f), 8)
-        .Solid("M-96 34C-100 -62 100 -62 96 34Q0 52 -96 34Z", Blue)
+        .Solid("M-96 34C-100 -62 100 -62 96 34Q0 52 -96 34Z", Green)
         .Line("M-92 22Q0 40 92 22", Yellow, 12)
         .Line("M-50 -2Q-40 -30 -18 -40", Cream, 13)
         .Line("M-4 -6Q0 -34 20 -44", Cream, 13)
         .Line("M42 0Q48 -24 64 -30", Cream, 13)
-        .Solid("M70 14L118 20Q114 36 100 40L68 36Z", Blue.Shade(1.3f)));
+        .Solid("M70 14L118 20Q114 36 100 40L68 36Z", Green.Shade(1.3f)));
 
     /// <summary>A tube of sun cream with a sun on it and a white cap, a dab of cream beside it.</summary>
     public static Sprite SunCream { get; } = Sketch.Centered(nameof(SunCream), 220, 260, pen => pen
