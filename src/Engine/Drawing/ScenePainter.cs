@@ -15,6 +15,10 @@ public sealed class ScenePainter : IDisposable
 {
     private const int PaintsBetweenShowings = 10;
 
+    // A painter looks at the shapes of the rasters that it lays pixel for pixel while pictures scrolled lately, and for so many paints
+    // after, so that a ride that halts a while keeps moving its land's pixels as it sets off again.
+    private const long PaintsLookingAtShapes = 300;
+
     private readonly RepaintOptions _options;
     private readonly SceneFrame _frame = new(keepsUnseen: true);
     private readonly PaintRecords _records = new();
@@ -38,6 +42,7 @@ public sealed class ScenePainter : IDisposable
     private bool _isValid;
     private bool _lags;
     private long _paints;
+    private long _lastMayHaveScrolled = -PaintsLookingAtShapes - 1;
 
     /// <summary>Paints with the savings that the options turn on, all of them if none are given.</summary>
     public ScenePainter(RepaintOptions? options = null)
@@ -103,6 +108,12 @@ public sealed class ScenePainter : IDisposable
 
         var found = _finder.Find(new FrameToCompare(frame, whole, isWhole, _paints, _veil.Step.Renderer), _parts);
         _veil.Step = found.Veil;
+
+        // Where a raster laid pixel for pixel hides all under it matters only where pictures may scroll: a band moves only pixels that
+        // a mover hid in the last paint as well, so the first paint in which they move looks at their shapes for the next.
+        if (found.MayHaveScrolled)
+            _lastMayHaveScrolled = _paints;
+        Painting.LooksAtShapes = _options.MovesScrolledPixels && _paints - _lastMayHaveScrolled <= PaintsLookingAtShapes;
         if (_lags && found.Veil.Change == VeilChange.Came)
         {
             _parts.Clear();
@@ -115,7 +126,7 @@ public sealed class ScenePainter : IDisposable
         _lastFrame = describedFrame;
         _isValid = true;
         if (_options.MovesScrolledPixels && !isWhole && found.Veil is { IsVeiled: false, Change: VeilChange.None })
-            _scroll.Find(_records, _hollows, frame, whole, _parts);
+            _scroll.Find(_records, _hollows, frame, whole, _parts, found.MayHaveScrolled);
         else
             _scroll.MoveNothing();
 

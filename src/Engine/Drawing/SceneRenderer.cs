@@ -116,6 +116,12 @@ public static class SceneRenderer
     public static int LargePicturesPaintedAhead => RasterCache.LargePaintedAhead;
 
     /// <summary>
+    /// How often, in all paints of the process, a raster laid pixel for pixel was looked at for where it hides all under it, which a
+    /// painter reads only while pictures scroll.
+    /// </summary>
+    public static long RasterShapesLookedUp => RasterShape.LookedUp;
+
+    /// <summary>
     /// How many bytes of the pixels of pictures that code paints (<see cref="Sprite.FromPainter"/>) are kept from one app to the next,
     /// for a process that runs many apps one after the other; none, the default, keeps nothing. Each app keeps and forgets its rasters
     /// as a fresh one does, but is spared painting again a picture that an app before it painted at the same size.

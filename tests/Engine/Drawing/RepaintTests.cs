@@ -4937,6 +4937,39 @@ public sealed class RepaintTests
         Assert.InRange(whole - kept, box / 3.0, box);
     }
 
+    /// <summary>
+    /// On a still screen no picture laid pixel for pixel is looked at for where it hides all under it, which only moving the pixels of
+    /// what scrolls reads, and which reads every pixel of each new raster (a breathing figure lays a new one at each step of its
+    /// breath): a button drawn anew in every frame is not, until land scrolls under it; from then on it is, and its middle is kept
+    /// again as the land scrolls on, each frame a full paint's.
+    /// </summary>
+    [Fact]
+    public void APictureAtRestIsLookedAtForItsShapeOnlyOncePicturesScroll()
+    {
+        using var app = new DrawingFixture();
+        var (strip, land) = LandUnderASky(app);
+        land.StepsWith = strip.Transform;
+        var button = Canvas.Create().UiRect.Child("Button", new(240, 240), new(-420, 120))
+            .Add(new Image { Sprite = Sprite.FromSvg("Button", 100, 100, """<circle cx="50" cy="50" r="48" fill="#FF9A3D"/>""") });
+        using var check = new RepaintCheck();
+        var (still, scrolling) = (new List<bool>(), new List<bool>());
+        for (var frame = 0; frame < 40; frame++)
+        {
+            strip.Transform.LocalPosition = new Vector3(frame < 20 ? 0 : -2.5f / 32 * (frame - 19), 0, 0);
+            button.Color = frame % 2 == 0 ? Color.White : Color.Hex("#E0E0E0");
+            // What the painter looks at, counted apart from the full paint that the check compares with.
+            app.Step();
+            var before = SceneRenderer.RasterShapesLookedUp;
+            check.Repaint();
+            (frame < 20 ? still : scrolling).Add(SceneRenderer.RasterShapesLookedUp > before);
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+
+        Assert.DoesNotContain(true, still.Skip(1));
+        Assert.All(scrolling, static isLookedAt => Assert.True(isLookedAt));
+    }
+
     /// <summary>The pixels repainted a frame on average while the land scrolls under the button or the figure at rest.</summary>
     private static double RepaintedOverLand(bool isFigure, RepaintOptions options)
     {

@@ -24,6 +24,7 @@ internal sealed record RasterShape(SKRectI[] Opaque, SKRectI[] Shows)
     private const int SmallestAreaAtRest = 64 * 64;
 
     private static readonly ConditionalWeakTable<SKImage, RasterShape> Known = [];
+    private static long _lookedUp;
 
     private SKRectI? _core;
     private SKRegion? _opaque;
@@ -57,8 +58,15 @@ internal sealed record RasterShape(SKRectI[] Opaque, SKRectI[] Shows)
     /// <summary>The shape of a raster laid at rest, looked at from a smaller size (<see cref="Core"/>).</summary>
     public static RasterShape? AtRestOf(SKImage image) => Of(image, SmallestAreaAtRest);
 
-    private static RasterShape? Of(SKImage image, int smallestArea) =>
-        image.Width * image.Height < smallestArea || image.Height < RowsInABand ? null : Known.GetValue(image, static image => Find(image));
+    /// <summary>How often the shape of a raster was asked for, in all paints of the process.</summary>
+    public static long LookedUp => Interlocked.Read(ref _lookedUp);
+
+    private static RasterShape? Of(SKImage image, int smallestArea)
+    {
+        Interlocked.Increment(ref _lookedUp);
+        return image.Width * image.Height < smallestArea || image.Height < RowsInABand ? null
+            : Known.GetValue(image, static image => Find(image));
+    }
 
     private static RasterShape Find(SKImage image)
     {

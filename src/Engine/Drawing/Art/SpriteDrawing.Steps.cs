@@ -46,7 +46,8 @@ public static partial class SpriteDrawing
         var opaque = DrawOnWholePixels(canvas, laid, paint);
         // Only a picture laid on whole pixels of its own size may have its pixels moved as it scrolls; one in size steps grows or
         // shrinks as it comes and goes, and its shape is not looked at.
-        var solid = !style.IsInSizeSteps && !flipX && !flipY && HidesUnder(paint) && RasterShape.Of(laid) is { } shape
+        var solid = !style.IsInSizeSteps && !flipX && !flipY && HidesUnder(paint) && Painting.LooksAtShapes
+            && RasterShape.Of(laid) is { } shape
             ? (shape, new SKPointI((int)(left + part.Left), (int)(top + part.Top)))
             : default((RasterShape, SKPointI)?);
         var step = style.IsInSizeSteps ? CanvasPixels(canvas, SKRect.Create(laid.Width, laid.Height)) : null;

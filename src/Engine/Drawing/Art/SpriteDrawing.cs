@@ -107,7 +107,7 @@ public static partial class SpriteDrawing
             var opaque = DrawOnWholePixels(canvas, tinted, paint);
             // A picture at rest over land that scrolls keeps the middle where it hides all: a painter leaves that as it is.
             var solid = !isOnFigure && canvas.TotalMatrix is { ScaleX: > 0, ScaleY: > 0 } && HidesUnder(paint)
-                && RasterShape.AtRestOf(tinted) is { } shape
+                && Painting.LooksAtShapes && RasterShape.AtRestOf(tinted) is { } shape
                 ? (shape, laid.Item1)
                 : default((RasterShape, SKPointI)?);
             return new SpriteDrawn(null, null, laid) { Opaque = opaque, Solid = solid, SettlesIn = settlesIn };

@@ -69,7 +69,8 @@ internal sealed class ChangeFinder(RepaintOptions options, PaintRecords records,
         }
 
         _reordering.AddReordered(records.Painted, parts);
-        return new FoundChanges(new VeilStep(veil, veilView, change), search.IsFirstAsBefore, search.Waiting > 0, search.FirstStep);
+        return new FoundChanges(new VeilStep(veil, veilView, change), search.IsFirstAsBefore, search.Waiting > 0, search.FirstStep,
+            search.MayHaveScrolled);
     }
 
     /// <summary>
@@ -104,10 +105,11 @@ internal sealed class ChangeFinder(RepaintOptions options, PaintRecords records,
         var whole = last.Look == look && isKnown ? last.Whole
             : apart != 0 && node.Renderer!.LaysOnWholePixelsIn(drawView) is { } at ? new LaidWhole(apart, at, Solid: null)
             : default;
+        var pixelsVersion = node.Renderer!.PixelsVersion;
+        search.MayHaveScrolled |= isKnown && ScrollKeeper.MayHaveMoved(whole, last, pixelsVersion);
         var isAwake = wake != 0 && (search.Compared.Paint >= wake || RasterCache.Shared.IsWaitOver(node.Renderer!.Rasters));
 
         // A renderer that only had some of its pixels changed, as a picture painted on, is repainted only where they did.
-        var pixelsVersion = node.Renderer!.PixelsVersion;
         var isSame = isKnown && !isLensMoved && last.Look == look && !isAwake && last.Pixels == node.Covered;
         if (isSame && last.PixelsVersion != pixelsVersion
             && (!options.RepaintsChangedPixels || !AddChanged(node, drawView, last.PixelsVersion, parts)))
@@ -307,7 +309,8 @@ internal sealed class ChangeFinder(RepaintOptions options, PaintRecords records,
     /// <summary>
     /// What one search for changes knows as it goes from renderer to renderer: what it compares, the veil of this paint, where the next
     /// renderer is expected among the last paint's, whether the last paint's veil is found as this one's and whether it changed, whether
-    /// the first renderer is drawn as before, and how many pictures wait to settle.
+    /// the first renderer is drawn as before, how many pictures wait to settle, and whether any picture laid pixel for pixel may have
+    /// moved by whole pixels.
     /// </summary>
     private struct Search(in FrameToCompare compared, int veil)
     {
@@ -319,5 +322,6 @@ internal sealed class ChangeFinder(RepaintOptions options, PaintRecords records,
         public bool IsFirstAsBefore;
         public SKPointI FirstStep;
         public int Waiting;
+        public bool MayHaveScrolled;
     }
 }

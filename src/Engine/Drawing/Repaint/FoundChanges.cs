@@ -12,6 +12,8 @@ internal readonly record struct FrameToCompare(SceneFrame Frame, SKRectI Whole, 
 /// <summary>
 /// What a paint found changed since the last, besides the parts to repaint: the veil and what became of it, whether the first
 /// renderer of the first view is drawn as in the last paint, but for the whole pixels that it moved by (<paramref name="FirstStep"/>,
-/// as the land of a ride that scrolls), and whether any picture waits to settle.
+/// as the land of a ride that scrolls), whether any picture waits to settle, and whether any picture laid pixel for pixel may have
+/// moved by whole pixels, drawn alike: where none may, no band of this paint scrolled.
 /// </summary>
-internal readonly record struct FoundChanges(VeilStep Veil, bool IsFirstAsBefore, bool IsAnyWaiting, SKPointI FirstStep = default);
+internal readonly record struct FoundChanges(
+    VeilStep Veil, bool IsFirstAsBefore, bool IsAnyWaiting, SKPointI FirstStep = default, bool MayHaveScrolled = false);

@@ -98,12 +98,13 @@ internal sealed class ScrollKeeper : IDisposable
     /// hid first: pieces of land that move together may each be laid on the nearest whole pixel, a pixel apart in their steps now
     /// and then. Where a band moves, takes it out of the parts, puts back in them what lies over or under it without moving with it,
     /// and notes the movers' records where they lie now. A band leaves out the pixels that the bands before it move and read, so that
-    /// each is moved as if alone. Answers whether any pixels are to be moved.
+    /// each is moved as if alone. Answers whether any pixels are to be moved. Where the comparison found no picture that may have
+    /// moved so (<paramref name="mayHaveMoved"/>), as on a still screen, the movers are not looked for.
     /// </summary>
-    public bool Find(PaintRecords records, HollowsKept hollows, SceneFrame frame, SKRectI whole, List<SKRectI> parts)
+    public bool Find(PaintRecords records, HollowsKept hollows, SceneFrame frame, SKRectI whole, List<SKRectI> parts, bool mayHaveMoved)
     {
         MoveNothing();
-        if (frame.Views.Count == 0 || !FindSteps(records, whole))
+        if (frame.Views.Count == 0 || !mayHaveMoved || !FindSteps(records, whole))
         {
             AddHeld(parts);
             return false;
@@ -302,9 +303,14 @@ internal sealed class ScrollKeeper : IDisposable
             var drawView = frame.Views[view].List.View;
             for (var i = records.ViewStarts[view]; i < records.EndOf(view); i++)
             {
-                var (node, record) = (records.Renderers[i], records.Painted[i]);
+                // Read where they are kept: most renderers were not laid pixel for pixel in this paint.
+                ref var record = ref records.Painted[i];
+                if (record.Whole.Look == 0)
+                    continue;
+
+                var node = records.Renderers[i];
                 var (laidIn, laidView, at, solid) = node.Renderer!.Laid;
-                if (record.Whole.Look == 0 || laidIn != paint || !ReferenceEquals(laidView, drawView))
+                if (laidIn != paint || !ReferenceEquals(laidView, drawView))
                     continue;
 
                 var isAsForeseen = at == record.Whole.At.Location;
@@ -314,7 +320,7 @@ internal sealed class ScrollKeeper : IDisposable
                         Add(late, SKRectI.Intersect(moved, node.Covered));
                 }
 
-                records.Painted[i] = record with
+                record = record with
                 {
                     Whole = isAsForeseen ? record.Whole with { Solid = solid } : default,
                 };
@@ -489,7 +495,8 @@ internal sealed class ScrollKeeper : IDisposable
         if (place < 0)
             return false;
 
-        var (now, last) = (records.Painted[i], records.LastPainted[place]);
+        ref readonly var now = ref records.Painted[i];
+        ref readonly var last = ref records.LastAt(place);
         if (now.Whole.Look == 0 || now.Whole.Look != last.Whole.Look || now.Wake != 0 || last.Wake != 0
             || now.PixelsVersion != last.PixelsVersion || now.Whole.At.Size != last.Whole.At.Size)
             return false;
