@@ -33,12 +33,15 @@ public sealed class Script
 
     public Stage Stage { get; }
 
+    /// <summary>Where those who stand in the scene stand: the floor, or the near bank of a river that runs along it.</summary>
+    public float Ground => Floor - (Stage.Setting?.FloorDrop ?? 0);
+
     /// <summary>The running passage, for moves that the script has no word for.</summary>
     public TimelineBuilder Timeline => _timeline ??= BeginPassage();
 
     /// <summary>Someone who is there from the start.</summary>
     public Puppet Place(Character character, float x, float height = ActorHeight) =>
-        Stage.Character(character, new Vector2(x, Floor), height);
+        Stage.Character(character, new Vector2(x, Ground), height);
 
     /// <summary>Someone walks in from the nearer side.</summary>
     public Puppet Enter(Character character, float x, float height = ActorHeight)
@@ -199,8 +202,8 @@ public sealed class Script
     /// </summary>
     public TimelineBuilder RushPast(AudioClip sound, float seconds = 2.2f)
     {
-        var monster = Stage.Character(Cast.ChaosMonster, new Vector2(-13, Floor), height: 3.2f);
-        return Timeline.Sound(sound).Meanwhile().Move(monster.Transform, new Vector3(13, Floor, 0), seconds, Easing.Linear);
+        var monster = Stage.Character(Cast.ChaosMonster, new Vector2(-13, Ground), height: 3.2f);
+        return Timeline.Sound(sound).Meanwhile().Move(monster.Transform, new Vector3(13, Ground, 0), seconds, Easing.Linear);
     }
 
     /// <summary>A wrapped present, hidden until it is <see cref="Unwrap"/>ped.</summary>

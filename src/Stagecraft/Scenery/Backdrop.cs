@@ -56,6 +56,12 @@ public sealed record Backdrop(string Name, Action<Landscape> Sky, Action<Landsca
     public bool HasRoof { get; init; }
 
     /// <summary>
+    /// How far below the stage's floor those who stand in the scene stand, where the floor would lie in water, as by the river: there
+    /// they stand on its near bank and never in the river.
+    /// </summary>
+    public float FloorDrop { get; init; }
+
+    /// <summary>
     /// What a child calls the place, as it names the games played there: "Auf der Wiese", "On the meadow". A variant made with
     /// <c>with</c> is still the same place.
     /// </summary>

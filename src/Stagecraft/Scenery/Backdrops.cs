@@ -153,6 +153,7 @@ public static partial class Backdrops
     {
         Place = new(de: "Am Fluss", en: "By the river"),
         Weather = Weather.Clouds,
+        FloorDrop = 0.9f,
     };
 
     /// <summary>The meadow on a rainy day.</summary>

@@ -139,7 +139,14 @@ public class Stage
         });
     }
 
-    public SceneObject Backdrop(Backdrop backdrop, int screens = 1) => backdrop.Build(World.Transform, screens);
+    public SceneObject Backdrop(Backdrop backdrop, int screens = 1)
+    {
+        Setting = backdrop;
+        return backdrop.Build(World.Transform, screens);
+    }
+
+    /// <summary>The backdrop built last, where the scene is set.</summary>
+    public Backdrop? Setting { get; private set; }
 
     /// <summary>Quiet music or ambience for as long as the scene lasts; a later call replaces it.</summary>
     public void Music(AudioClip loop) => (World.GetInChildren<AtmoAudio>() ?? Add(new AtmoAudio { AtmoClip = loop })).AtmoClip = loop;

@@ -167,6 +167,27 @@ public sealed class CharactersInThePictureTests
     public void TheCharacterStandsOnTheFloorAboveTheBottomOfThePicture(string scene, string character) =>
         LookThroughTheFirstSeconds(scene, character, onTheFloor: true);
 
+    /// <summary>
+    /// By the river the cast of a story stands on the near bank, on the grass in front of the water, as a child may stand there: in the
+    /// meetings and farewells of three episodes they stood in the river, where the floor of other places lies.
+    /// </summary>
+    [Theory]
+    [InlineData("E9_cutscene_meetingRiverside")]
+    [InlineData("E12_cutscene_meetingGarden")]
+    [InlineData("E202_cutscene_meetingFlexi")]
+    [InlineData("E202_cutscene_farewellRiver")]
+    public void ByTheRiverTheCastStandsOnTheNearBank(string scene)
+    {
+        // The water ends, and the grass of the near bank begins, this far down the picture (in units from its middle).
+        const float NearBank = -4.65f;
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene });
+        app.Advance(1.5f);
+        var feet = Scenes.FindAll<Puppet>().Where(static puppet => puppet.SceneObject.ActiveInHierarchy)
+            .Select(static puppet => (puppet.SceneObject.Name, puppet.Transform.Position.Y)).ToList();
+        Assert.NotEmpty(feet);
+        Assert.All(feet, foot => Assert.InRange(foot.Y, -Camera.StandardSize + 0.5f, NearBank));
+    }
+
     /// <summary>Characters that cheer at each right move, or walk about as the game goes on, stay whole
     /// through a play to the win.</summary>
     [Theory]

@@ -11,13 +11,14 @@ internal sealed class MeetingFlexiScene(Area area, StoryChapter chapter) : Cutsc
 {
     private const int Count = 3;
     private const float FlexiX = 3.2f;
-    private static readonly Vector2 NestAt = new(FlexiX, 1.4f);
+    private static readonly Vector2 NestAt = new(FlexiX, 0.6f);
 
     protected override void Write(Script script)
     {
         script.Stage.Backdrop(area.Backdrop);
         StoryArt.Lanterns(script.Stage, Count, chapter.Index);
-        script.Stage.World.Picture("deciduous-tree", new Vector2(FlexiX + 1.4f, -0.6f), width: 7, order: 1);
+        // The tree grows on the near bank, where Flexi and Leo stand, and not out of the river.
+        script.Stage.World.Picture("deciduous-tree", new Vector2(FlexiX + 1.4f, -1.4f), width: 7, order: 1);
         script.Stage.World.Picture("nest-with-eggs", NestAt + new Vector2(0, -0.25f), width: 1.6f, order: 3);
         var nest = script.Stage.World.Child("Nest", NestAt);
         var flexi = script.Place(Cast.Flexi, x: FlexiX, height: 1.8f);
