@@ -169,7 +169,7 @@ public sealed class CharactersInThePictureTests
 
     /// <summary>
     /// By the river the cast of a story stands on the near bank, on the grass in front of the water, as a child may stand there: in the
-    /// meetings and farewells of three episodes they stood in the river, where the floor of other places lies.
+    /// meetings and farewells of two episodes they stood in the river, where the floor of other places lies.
     /// </summary>
     [Theory]
     [InlineData("E9_cutscene_meetingRiverside")]
