@@ -861,13 +861,7 @@ public sealed class RepaintTests
         var mover = Put(Box(Color.Red.WithAlpha(0.7f), order: 1), 0.21f, 1.3f);
         mover.Transform.LocalScale = new Vector3(0.5f, 0.1f, 1);
         using var check = new RepaintCheck();
-        for (var frame = 0; frame < 40; frame++)
-        {
-            mover.Transform.LocalPosition += new Vector3(0, -0.0137f, 0);
-            app.Step();
-            var difference = check.Compare();
-            Assert.True(difference is null, $"In frame {frame}: {difference}");
-        }
+        MoveAndCompare(app, check, mover, new Vector3(0, -0.0137f, 0), frames: 40);
     }
 
     /// <summary>
@@ -4083,6 +4077,23 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A half-transparent plate of the UI with square corners lies on no whole pixels, as a veil over the screen may; a small box drifts
+    /// under it across its edges by shares of a pixel, and a repaint cuts the plate to the box's parts, which begin and end in the rows
+    /// and columns that its edges cross: each frame shows them as a full paint does.
+    /// </summary>
+    [Fact]
+    public void APlainPlateCutToThePartsOfWhatMovesUnderItShowsItsEdgesAsAFullPaint()
+    {
+        using var app = new DrawingFixture();
+        app.Camera.BackgroundColor = Color.Hex("#5A8C3C");
+        Canvas.Create().UiRect.Child("Plate", new(401, 253)).Add(new Image { Color = Color.Hex("#C8DCB4").WithAlpha(0.6f) });
+        var mover = Put(Box(Color.Red.WithAlpha(0.7f)), -3, 2);
+        mover.Transform.LocalScale = new Vector3(0.3f, 0.1f, 1);
+        using var check = new RepaintCheck();
+        MoveAndCompare(app, check, mover, new Vector3(0.0713f, -0.0291f, 0), frames: 60);
+    }
+
+    /// <summary>
     /// A rounded plate of a colour wholly transparent over the picture, as under a column that scrolls, takes no pixels, so that what
     /// moves over it is repainted with nothing drawn whole; it shows as soon as it takes a colour, and goes as it loses it again. Each
     /// frame is the full paint.
@@ -5012,11 +5023,15 @@ public sealed class RepaintTests
     }
 
     /// <summary>Moves a picture to the right in a few frames, each repainted and compared with a full paint.</summary>
-    private static void MoveAndCompare(TestHost app, RepaintCheck check, SpriteRenderer mover)
+    private static void MoveAndCompare(TestHost app, RepaintCheck check, SpriteRenderer mover) =>
+        MoveAndCompare(app, check, mover, new Vector3(0.13f, 0, 0), frames: 4);
+
+    /// <summary>Moves the mover by a step in each of so many frames, and holds each frame to a full paint.</summary>
+    private static void MoveAndCompare(TestHost app, RepaintCheck check, SpriteRenderer mover, Vector3 step, int frames)
     {
-        for (var frame = 0; frame < 4; frame++)
+        for (var frame = 0; frame < frames; frame++)
         {
-            mover.Transform.LocalPosition += new Vector3(0.13f, 0, 0);
+            mover.Transform.LocalPosition += step;
             app.Step();
             var difference = check.Compare();
             Assert.True(difference is null, $"In frame {frame}: {difference}");

@@ -106,7 +106,10 @@ public class Image : UiVisual, IMeasurable
 
         if (Sprite is null)
         {
-            using var paint = new SKPaint { Color = color.ToSkia(), IsAntialias = true };
+            // A plain rectangle that keeps its corners square has its edges on whole pixels: Skia's antialiased edge comes out a shade
+            // apart in the rows that a clip cuts it to, as a repaint's parts do a veil over the whole screen.
+            var isSquare = CornerRadius <= 0 && SpriteDrawing.KeepsRectangles(canvas.TotalMatrix);
+            using var paint = new SKPaint { Color = color.ToSkia(), IsAntialias = !isSquare };
             canvas.DrawRoundRect(area.ToSkia(), CornerRadius, CornerRadius, paint);
             return (default, null);
         }
