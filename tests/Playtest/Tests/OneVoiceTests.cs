@@ -496,6 +496,21 @@ public sealed class OneVoiceTests
     }
 
     /// <summary>
+    /// As <see cref="TheSolveTrialAtItsSeedFindsNoLineCutOffByTheGame"/>, with the lines as long as they are spoken, which is where
+    /// a wait of a fixed time falls short of a line. At the smoothie maker "I need:" of the next order, a second after the smoothie was
+    /// drunk, cut off "Mmm, yummy!" (1.2 s).
+    /// </summary>
+    [Theory]
+    [InlineData("SmoothieMaker", "en", 0, 83)]
+    public void TheSolveTrialWithSpokenLinesAtItsSeedFindsNoLineCutOffByTheGame(string scene, string language, int difficulty,
+        int seed)
+    {
+        var run = new Run(TrialKind.Solve, scene, language, difficulty, seed) { HasRealSpeech = true };
+
+        Assert.Null(Trial.Of(TrialKind.Solve).Try(run).Failure);
+    }
+
+    /// <summary>
     /// Played by their solvers, games whose lines that follow the child's move or go on to the next round began over what was still
     /// being said, which is made of parts that no table can name: the number crush's "On we go!" cut off the demand of the round just
     /// cleared, such as "Find three pears side by side!", when the child matched while it was said. At Where is Vuvu the tap on the

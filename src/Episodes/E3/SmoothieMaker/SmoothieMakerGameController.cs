@@ -206,6 +206,8 @@ public sealed class SmoothieMakerGameController : BaseBehaviour
         if (isLast)
             await HelperCreature.SayFullAsync(token);
         await Wait.Seconds(NextRoundDelay, token);
+        // The next order once the praise has been said: "Mmm, yummy!" outlasts the pause, and "I need:" cut its end off.
+        await VoiceTurns.Quiet(token);
 
         GlassDraggable.Respawn(true);
         RespawnSfxPlayer.PlayRandomAudio();
