@@ -14,15 +14,19 @@ public static class Steps
     public static HelpConfig Help(params AudioClip[] hints) =>
         new() { HelpSteps = [.. hints.Select(hint => new HelpStepDataDeprecated(hint.Name, hint))] };
 
-    /// <summary>Speaks a line, while the child cannot play, and goes on.</summary>
-    public static TutorialStepDataDeprecated Say(AudioClip line, float delay = 0) => new() { AudioClip = line, DelayBeforeStep = delay };
+    /// <summary>
+    /// Speaks a line, while the child cannot play, and goes on. A step's line begins once what is being said has been said: begun as
+    /// the child's move ended the step before, it cut off what that move set off, as the count of bricks just joined.
+    /// </summary>
+    public static TutorialStepDataDeprecated Say(AudioClip line, float delay = 0) =>
+        new() { AudioClip = line, DelayBeforeStep = delay, WaitsFor = VoiceTurns.Quiet };
 
-    /// <summary>Speaks a line, lets the child play after it, and stays until the game sends the event.</summary>
+    /// <summary>Speaks a line, as <see cref="Say"/>, lets the child play after it, and stays until the game sends the event.</summary>
     public static TutorialStepDataDeprecated Ask(AudioClip line, string until) =>
         new()
         {
             AudioClip = line, Trigger = TutorialTrigger.Event, TutorialEvent = until, InputEnabledAfterAudio = true,
-            CanTriggerOutOfStep = true
+            CanTriggerOutOfStep = true, WaitsFor = VoiceTurns.Quiet,
         };
 
     /// <summary>Stays in silence until the game sends the event.</summary>

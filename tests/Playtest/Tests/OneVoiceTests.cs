@@ -498,10 +498,14 @@ public sealed class OneVoiceTests
     /// <summary>
     /// As <see cref="TheSolveTrialAtItsSeedFindsNoLineCutOffByTheGame"/>, with the lines as long as they are spoken, which is where
     /// a wait of a fixed time falls short of a line. At the smoothie maker "I need:" of the next order, a second after the smoothie was
-    /// drunk, cut off "Mmm, yummy!" (1.2 s).
+    /// drunk, cut off "Mmm, yummy!" (1.2 s). At the bricks for the building site the tutorial's next step, "The sign shows how
+    /// many …" after the first join or "Push bricks next to each other, …" after the first cut, cut off the count of the bricks just
+    /// joined or cut.
     /// </summary>
     [Theory]
     [InlineData("SmoothieMaker", "en", 0, 83)]
+    [InlineData("TransportBuildingMaterial", "de", 1, 83)]
+    [InlineData("TransportBuildingMaterial2", "en", 0, 83)]
     public void TheSolveTrialWithSpokenLinesAtItsSeedFindsNoLineCutOffByTheGame(string scene, string language, int difficulty,
         int seed)
     {

@@ -21,7 +21,7 @@ public sealed class BoatRideScene : CountingRideScene
             Steps.Tutorial(
                 Steps.Say(BoatRideLines.Greeting),
                 Steer(BoatRideLines.Steering, until: RideTutorialModel.FirstInputReceived),
-                Steps.Say(NumberSlideLines.Task, delay: 1.5f) with { InputEnabled = true, WaitsFor = VoiceTurns.Quiet },
+                Steps.Say(NumberSlideLines.Task, delay: 1.5f) with { InputEnabled = true },
                 Steps.Await(RideTutorialModel.LaneChosen) with { InputEnabled = true }),
             Steps.Help(NumberSlideLines.ChoosingHint, BoatRideLines.Steering),
             new BoatRideTutorialConfig { TutorialCorrectAudios = [BoatRideLines.WellSteered] },

@@ -71,7 +71,7 @@ public abstract class CountingRideScene : MiniGameScene
     /// line begins this one at once.
     /// </summary>
     protected static TutorialStepDataDeprecated Steer(Line line, string until) =>
-        Steps.Ask(line, until) with { InputEnabled = true, InputEnabledAfterAudio = false, WaitsFor = VoiceTurns.Quiet };
+        Steps.Ask(line, until) with { InputEnabled = true, InputEnabledAfterAudio = false };
 
     /// <summary>A tap on a card steers as any other does.</summary>
     private static UiRect AddCard(UiRect parent, string name, Vector2 size, Vector2 at)
