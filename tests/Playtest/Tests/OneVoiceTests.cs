@@ -500,12 +500,14 @@ public sealed class OneVoiceTests
     /// a wait of a fixed time falls short of a line. At the smoothie maker "I need:" of the next order, a second after the smoothie was
     /// drunk, cut off "Mmm, yummy!" (1.2 s). At the bricks for the building site the tutorial's next step, "The sign shows how
     /// many …" after the first join or "Push bricks next to each other, …" after the first cut, cut off the count of the bricks just
-    /// joined or cut.
+    /// joined or cut. At the clock painting the outro's thanks cut off the hint being said as the child finished ("Each brush paints
+    /// differently. Try them all!").
     /// </summary>
     [Theory]
     [InlineData("SmoothieMaker", "en", 0, 83)]
     [InlineData("TransportBuildingMaterial", "de", 1, 83)]
     [InlineData("TransportBuildingMaterial2", "en", 0, 83)]
+    [InlineData("PaintAClock", "en", 0, 83)]
     public void TheSolveTrialWithSpokenLinesAtItsSeedFindsNoLineCutOffByTheGame(string scene, string language, int difficulty,
         int seed)
     {

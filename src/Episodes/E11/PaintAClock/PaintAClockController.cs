@@ -242,6 +242,9 @@ public sealed class PaintAClockController : BaseBehaviour
         var painted = Drawings.Count(drawing => drawing.ConfirmedDrawing);
         if (painted == 0)
             return;
+        // The end once the hint being said has been said: the outro's thanks cut off "Each brush paints differently. Try them all!"
+        // when the child finished as it was said.
+        await VoiceTurns.Quiet(token);
         if ((painted == 1 ? AnimationController.OutroSingle : AnimationController.OutroMultiple) is { } outro)
             await outro.PlayAsync(token);
         else
