@@ -501,13 +501,15 @@ public sealed class OneVoiceTests
     /// drunk, cut off "Mmm, yummy!" (1.2 s). At the bricks for the building site the tutorial's next step, "The sign shows how
     /// many …" after the first join or "Push bricks next to each other, …" after the first cut, cut off the count of the bricks just
     /// joined or cut. At the clock painting the outro's thanks cut off the hint being said as the child finished ("Each brush paints
-    /// differently. Try them all!").
+    /// differently. Try them all!"). At the sticker give-away the request to count, or the sum of the round ("drei minus eins
+    /// ist zwei"), cut off the number of the last sticker given.
     /// </summary>
     [Theory]
     [InlineData("SmoothieMaker", "en", 0, 83)]
     [InlineData("TransportBuildingMaterial", "de", 1, 83)]
     [InlineData("TransportBuildingMaterial2", "en", 0, 83)]
     [InlineData("PaintAClock", "en", 0, 83)]
+    [InlineData("StickerGiveaway", "de", 0, 83)]
     public void TheSolveTrialWithSpokenLinesAtItsSeedFindsNoLineCutOffByTheGame(string scene, string language, int difficulty,
         int seed)
     {

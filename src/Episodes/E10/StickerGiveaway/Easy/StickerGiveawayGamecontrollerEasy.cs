@@ -143,6 +143,8 @@ public sealed class StickerGiveawayGamecontrollerEasy : StickerGiveawayGamecontr
         CurrentGameState = GameState.Counting;
         await Wait.Seconds(TransitionDelay, token);
         NotebookLeftController.SetupCounting();
+        // Asked once the number of the last sticker given has been said, which the request cut off ("zwei" at 0.5 of 0.6 s).
+        await VoiceTurns.Quiet(token);
         await StickerGiveawayVoicelines.PlayEasyCountingTransition(token);
     }
 
@@ -155,6 +157,7 @@ public sealed class StickerGiveawayGamecontrollerEasy : StickerGiveawayGamecontr
         CurrentGameState = GameState.Transition;
         InputOff();
         await Wait.Seconds(TransitionDelay, token);
+        await VoiceTurns.Quiet(token);
         var (total, given) = CurrentValueTuple;
         await StickerGiveawayVoicelines.PlayEquationSentence(total, given, total - given, token);
         PlayPositiveFeedbackAnimations();
