@@ -119,7 +119,7 @@ public sealed class WindowTests : IDisposable
     /// is left of it, as the runtime tells of each method that it compiles: no compiled image holds such code, so the runtime compiled
     /// it as the ride first painted, and again once it was hot, in the ride's first seconds, for the records of each paint, the steps
     /// that the land scrolls by, the groups around what a list takes, the likeness of a shared raster, the pieces of colliders, the
-    /// live particles and the tables of the rasters kept by picture and size.
+    /// live particles, the tables of the rasters kept by picture and size, and those keyed by two numbers, as a size or a pair of ids.
     /// </summary>
     [Fact]
     public void ARideCompilesNoFrameworkCodeMadeOverTheEnginesOwnStructs()
@@ -141,18 +141,24 @@ public sealed class WindowTests : IDisposable
         string[] left = ["TextLayout+Line", "Glyph", "TextStyle", "ShippedRecordings+Entry", "SizeLook", "SpriteDrawn",
             "RendererDrawn", "Surroundings", "Burst"];
         string[] spaces = ["Korvani.Engine.Drawing", "Korvani.Engine.Physics", "Korvani.Engine.Particles"];
+        // And the keys of the engine's own tables.
         var structs = typeof(SceneRenderer).Assembly.GetTypes()
-            .Where(type => type.IsValueType && spaces.Contains(type.Namespace))
+            .Where(type => type.IsValueType && (spaces.Contains(type.Namespace) || type.FullName == "Korvani.Engine.TwoNumbers"))
             .Select(static type => type.FullName!)
             .Where(name => !left.Any(kept => name.EndsWith($".{kept}", StringComparison.Ordinal)))
             .ToList();
+
+        // Nor the framework's tables, sets and lists of two numbers, which the engine keeps as a key of its own.
+        string[] pairs = ["System.ValueTuple`2[int,int]", "System.ValueTuple`2[int,bool]"];
         var made = File.ReadLines(compiled)
             .Select(static line => line.Split("JIT compiled ", 2) is [_, var method] ? method : "")
             // A nullable's members are inlined into the code compiled ahead; only a build without the images compiles them.
             .Where(static method => method.StartsWith("System.", StringComparison.Ordinal)
                 && !method.StartsWith("System.Nullable`1[", StringComparison.Ordinal))
             .Where(method => structs.Any(name => method.Contains(name + "]", StringComparison.Ordinal)
-                || method.Contains(name + ",", StringComparison.Ordinal)))
+                || method.Contains(name + ",", StringComparison.Ordinal))
+                || (method.StartsWith("System.Collections.", StringComparison.Ordinal)
+                    && pairs.Any(pair => method.Contains(pair, StringComparison.Ordinal))))
             .ToList();
         Assert.True(made.Count == 0, string.Join('\n', made));
     }

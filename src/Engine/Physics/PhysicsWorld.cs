@@ -3,8 +3,8 @@ namespace Korvani.Engine.Physics;
 /// <summary>The app's physics: gravity, which layers and pairs meet, and the fixed step that moves bodies and reports contacts.</summary>
 public sealed class PhysicsWorld
 {
-    private readonly HashSet<(int, int)> _ignoredLayers = [];
-    private readonly HashSet<(int, int)> _ignoredPairs = [];
+    private readonly KeyedTable<TwoNumbers, bool> _ignoredLayers = new();
+    private readonly KeyedTable<TwoNumbers, bool> _ignoredPairs = new();
     private readonly Dictionary<Transform, Body> _bodyByTransform = new(ReferenceEqualityComparer.Instance);
     private readonly StructList<Arrival> _arrivals = new();
     private readonly OverlapTracker<Collider> _triggers;
@@ -37,13 +37,14 @@ public sealed class PhysicsWorld
     /// <summary>Lets the two pass through each other unreported.</summary>
     public void IgnorePair(PhysicalShape a, PhysicalShape b, bool ignore = true) => Mark(_ignoredPairs, PairKey(a, b), ignore);
 
-    internal static (int, int) PairKey(PhysicalShape a, PhysicalShape b) =>
-        (Math.Min(a.InstanceId, b.InstanceId), Math.Max(a.InstanceId, b.InstanceId));
+    internal static TwoNumbers PairKey(PhysicalShape a, PhysicalShape b) =>
+        new(Math.Min(a.InstanceId, b.InstanceId), Math.Max(a.InstanceId, b.InstanceId));
 
-    internal bool IsIgnored(PhysicalShape a, PhysicalShape b) => _ignoredPairs.Contains(PairKey(a, b));
+    internal bool IsIgnored(PhysicalShape a, PhysicalShape b) => _ignoredPairs.ContainsKey(PairKey(a, b));
 
     internal bool MayMeet(PhysicalShape a, PhysicalShape b) =>
-        a.SceneObject != b.SceneObject && !IsIgnored(a, b) && !_ignoredLayers.Contains(LayerKey(a.SceneObject.Layer, b.SceneObject.Layer));
+        a.SceneObject != b.SceneObject && !IsIgnored(a, b)
+        && !_ignoredLayers.ContainsKey(LayerKey(a.SceneObject.Layer, b.SceneObject.Layer));
 
     internal bool AreTouching(Collider a, Collider b) => _triggers.Contacts.Holds(a, b) || _collisions.Holds(a, b);
 
@@ -87,13 +88,13 @@ public sealed class PhysicsWorld
         Volumes.ForEach(static volume => volume.Examined = null);
     }
 
-    private static (int, int) LayerKey(int a, int b) => (Math.Min(a, b), Math.Max(a, b));
+    private static TwoNumbers LayerKey(int a, int b) => new(Math.Min(a, b), Math.Max(a, b));
 
     private static int DepthOf(Transform? transform) => transform == null ? 0 : 1 + DepthOf(transform.Parent);
 
-    private void Mark<TKey>(HashSet<TKey> ignored, TKey key, bool ignore)
+    private void Mark(KeyedTable<TwoNumbers, bool> ignored, TwoNumbers key, bool ignore)
     {
-        if (ignore ? ignored.Add(key) : ignored.Remove(key))
+        if (ignore ? ignored.TryAdd(key, true) : ignored.Remove(key))
             ExamineAgain();
     }
 

@@ -10,7 +10,8 @@ internal abstract class Artwork(Vector2 size) : IEquatable<Artwork>
     private const float OpacitySide = 256;
 
     private RimmedArtwork? _rimmed;
-    private Dictionary<(int HalfDegrees, bool IsMirrored), TurnedArtwork>? _turned;
+    // The pictures turned, by half degrees and whether they are mirrored (1) or not (0).
+    private KeyedTable<TwoNumbers, TurnedArtwork>? _turned;
     private (int Version, bool IsOpaque)? _opacity;
     private (int Version, UprightRaster Raster)? _uprightForTurns;
     private bool _hasMirroredTurns;
@@ -88,15 +89,16 @@ internal abstract class Artwork(Vector2 size) : IEquatable<Artwork>
     /// </summary>
     public TurnedArtwork TurnedBy(int halfDegrees, bool isMirrored = false)
     {
-        _turned ??= [];
+        _turned ??= new();
         _hasMirroredTurns |= isMirrored;
-        if (_turned.TryGetValue((halfDegrees, isMirrored), out var turned) && turned.Version == Version)
+        var turn = new TwoNumbers(halfDegrees, isMirrored ? 1 : 0);
+        if (_turned.TryGetValue(turn, out var turned) && turned.Version == Version)
             return turned;
 
         if (turned is not null)
             RasterCache.Shared.Forget(turned);
 
-        return _turned[(halfDegrees, isMirrored)] = new TurnedArtwork(this, halfDegrees, Version, isMirrored ? UprightForTurns : null);
+        return _turned[turn] = new TurnedArtwork(this, halfDegrees, Version, isMirrored ? UprightForTurns : null);
     }
 
     /// <summary>The upright raster that this version's mirrored turns are resampled from; one that changed gets a new one.</summary>
@@ -138,7 +140,9 @@ internal abstract class Artwork(Vector2 size) : IEquatable<Artwork>
     }
 
     /// <summary>The turned pictures made so far.</summary>
-    public IReadOnlyCollection<TurnedArtwork> TurnedIfMade => (IReadOnlyCollection<TurnedArtwork>?)_turned?.Values ?? [];
+    public KeyedTable<TwoNumbers, TurnedArtwork>.ValuesOf TurnedIfMade => (_turned ?? NoTurns).Values;
+
+    private static readonly KeyedTable<TwoNumbers, TurnedArtwork> NoTurns = new();
 
     /// <summary>
     /// An image of the whole picture of exactly this size in pixels, or of its own size if it has only one; or of the part of it that

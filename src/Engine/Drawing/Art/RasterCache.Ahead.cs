@@ -170,11 +170,9 @@ internal sealed partial class RasterCache
             looks.Now.Clear();
         }
 
-        var size = (key.Width, key.Height);
-        if (!looks.Now.Contains(size))
-            looks.Now.Add(size);
-
-        return looks.Before.Contains(size);
+        var size = new TwoNumbers(key.Width, key.Height);
+        looks.Now.TryAdd(size, true);
+        return looks.Before.ContainsKey(size);
     }
 
     /// <summary>Whether a raster of the picture is being painted, of any size.</summary>
@@ -401,7 +399,8 @@ internal sealed partial class RasterCache
     private sealed class Foresight
     {
         public long Frame { get; set; } = -1;
-        public List<(int Width, int Height)> Now { get; set; } = [];
-        public List<(int Width, int Height)> Before { get; set; } = [];
+        public KeyedTable<TwoNumbers, bool> Now { get; set; } = new();
+
+        public KeyedTable<TwoNumbers, bool> Before { get; set; } = new();
     }
 }

@@ -128,12 +128,12 @@ internal sealed record RasterShape(SKRectI[] Opaque, SKRectI[] Shows)
     private static SKRectI LargestWithin(SKRectI[] runs)
     {
         var (best, bestArea) = (SKRectI.Empty, 0L);
-        var (common, next) = (new List<(int Left, int Right)>(), new List<(int Left, int Right)>());
+        var (common, next) = (new StructList<Columns>(), new StructList<Columns>());
         for (var first = 0; first < runs.Length; first = EndOfBand(runs, first))
         {
             common.Clear();
             for (var n = first; n < EndOfBand(runs, first); n++)
-                common.Add((runs[n].Left, runs[n].Right));
+                common.Add(new Columns(runs[n].Left, runs[n].Right));
 
             for (var band = first; band < runs.Length && common.Count > 0; band = EndOfBand(runs, band))
             {
@@ -147,7 +147,7 @@ internal sealed record RasterShape(SKRectI[] Opaque, SKRectI[] Shows)
                     {
                         var (l, r) = (Math.Max(left, runs[n].Left), Math.Min(right, runs[n].Right));
                         if (l < r)
-                            next.Add((l, r));
+                            next.Add(new Columns(l, r));
                     }
                 }
 
@@ -194,4 +194,7 @@ internal sealed record RasterShape(SKRectI[] Opaque, SKRectI[] Shows)
                 runs.Add(new SKRectI(start, top, end, bottom));
         }
     }
+
+    /// <summary>A stretch of columns, from the left one to the one after the right.</summary>
+    private readonly record struct Columns(int Left, int Right);
 }

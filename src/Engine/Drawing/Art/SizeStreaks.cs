@@ -16,7 +16,7 @@ internal sealed class SizeStreaks
     // figure's breath outlast those that it passes once in a jump.
     private const int SizesRemembered = 16;
 
-    private readonly ConditionalWeakTable<Artwork, Dictionary<(int, int), SizeStreak>> _streaks = [];
+    private readonly ConditionalWeakTable<Artwork, KeyedTable<TwoNumbers, SizeStreak>> _streaks = [];
 
     /// <summary>Whether the picture was ever looked at at a size.</summary>
     public bool Knows(Artwork artwork) => _streaks.TryGetValue(artwork, out _);
@@ -30,14 +30,14 @@ internal sealed class SizeStreaks
     /// </summary>
     public SizeLook Look(RasterKey key, long frame)
     {
-        var streaks = _streaks.GetValue(key.Artwork, _ => []);
-        var size = (key.Width, key.Height);
+        var streaks = _streaks.GetValue(key.Artwork, _ => new());
+        var size = new TwoNumbers(key.Width, key.Height);
         if (!streaks.TryGetValue(size, out var streak))
         {
             // A picture that was never drawn before is as good as steady: it is painted at its exact size at once.
             streak = new SizeStreak { Size = key, Frames = streaks.Count == 0 ? FramesUntilSteady - 1 : 0, Frame = frame - 1 };
             if (streaks.Count == SizesRemembered)
-                streaks.Remove(streaks.MinBy(pair => (pair.Value.Frames, pair.Value.Frame)).Key);
+                streaks.Remove(Stalest(streaks));
 
             streaks[size] = streak;
         }
@@ -61,7 +61,7 @@ internal sealed class SizeStreaks
 
     /// <summary>Whether the picture has been shown at the size of this raster for long enough to have been painted at it exactly.</summary>
     public bool IsSettledAt(RasterKey key) =>
-        _streaks.TryGetValue(key.Artwork, out var streaks) && streaks.TryGetValue((key.Width, key.Height), out var streak)
+        _streaks.TryGetValue(key.Artwork, out var streaks) && streaks.TryGetValue(new TwoNumbers(key.Width, key.Height), out var streak)
         && streak.Frames == FramesUntilSteady;
 
     /// <summary>
@@ -74,7 +74,7 @@ internal sealed class SizeStreaks
         if (!_streaks.TryGetValue(earlier, out var known))
             return;
 
-        var learnt = new Dictionary<(int, int), SizeStreak>();
+        var learnt = new KeyedTable<TwoNumbers, SizeStreak>();
         foreach (var (size, streak) in known)
             learnt[size] = new SizeStreak
             {
@@ -83,6 +83,19 @@ internal sealed class SizeStreaks
             };
 
         _streaks.AddOrUpdate(next, learnt);
+    }
+
+    /// <summary>The size shown for the fewest frames, of those the one shown longest ago, the first such one kept.</summary>
+    private static TwoNumbers Stalest(KeyedTable<TwoNumbers, SizeStreak> streaks)
+    {
+        var (stalest, frames, frame) = (default(TwoNumbers), int.MaxValue, long.MaxValue);
+        foreach (var (size, streak) in streaks)
+        {
+            if (streak.Frames < frames || (streak.Frames == frames && streak.Frame < frame))
+                (stalest, frames, frame) = (size, streak.Frames, streak.Frame);
+        }
+
+        return stalest;
     }
 }
 

@@ -82,7 +82,7 @@ internal sealed class TurnedArtwork(Artwork inner, int halfDegrees, int version,
 internal sealed class UprightRaster(Artwork picture)
 {
     private readonly Lock _gate = new();
-    private readonly Dictionary<(int Width, int Height), SKImage> _rasters = [];
+    private readonly KeyedTable<TwoNumbers, SKImage> _rasters = new();
     private static long _heldBytes;
 
     /// <summary>The bytes of the upright rasters held by all pictures for their turns.</summary>
@@ -112,8 +112,9 @@ internal sealed class UprightRaster(Artwork picture)
 
         lock (_gate)
         {
-            if (!_rasters.TryGetValue((width, height), out var image))
-                Hold((width, height), image = picture.Rasterise(width, height));
+            var size = new TwoNumbers(width, height);
+            if (!_rasters.TryGetValue(size, out var image))
+                Hold(size, image = picture.Rasterise(width, height));
 
             draw(image);
             if (Volatile.Read(ref _isLetGo))
@@ -134,7 +135,7 @@ internal sealed class UprightRaster(Artwork picture)
 
         try
         {
-            var size = (shown.Width, shown.Height);
+            var size = new TwoNumbers(shown.Width, shown.Height);
             if (!_rasters.ContainsKey(size))
             {
                 using var pixels = shown.PeekPixels();
@@ -144,7 +145,7 @@ internal sealed class UprightRaster(Artwork picture)
                 Hold(size, copy);
             }
 
-            Volatile.Write(ref _shown, (long)size.Width << 32 | (uint)size.Height);
+            Volatile.Write(ref _shown, (long)shown.Width << 32 | (uint)shown.Height);
             Volatile.Write(ref _isLetGo, false);
             return true;
         }
@@ -176,7 +177,7 @@ internal sealed class UprightRaster(Artwork picture)
         }
     }
 
-    private void Hold((int Width, int Height) size, SKImage image)
+    private void Hold(TwoNumbers size, SKImage image)
     {
         _rasters[size] = image;
         Interlocked.Add(ref _heldBytes, image.Info.BytesSize64);

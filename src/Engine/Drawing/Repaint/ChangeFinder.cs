@@ -97,7 +97,7 @@ internal sealed class ChangeFinder(RepaintOptions options, PaintRecords records,
         {
             records.Found(place);
             search.Expected = place + 1;
-            _reordering.Known.Add((place, i));
+            _reordering.Known.Add(new Reordering.Found(place, i));
         }
 
         var (pieces, wake, shapes) = (last.Pieces, last.Wake, (last.Outlines, last.Drawing));
@@ -211,7 +211,7 @@ internal sealed class ChangeFinder(RepaintOptions options, PaintRecords records,
     {
         records.Found(place);
         search.Expected = place + 1;
-        _reordering.Known.Add((place, i));
+        _reordering.Known.Add(new Reordering.Found(place, i));
         ref readonly var last = ref records.LastAt(place);
         if (last.PixelsVersion == 0 && options is { MovesScrolledPixels: true, KeepsStillOverScrolls: true }
             && key.Renderer.Laid is (_, { } laidView, _, { } solid) && laidView.Lens == drawView.Lens && laidView.Pixels == drawView.Pixels)

@@ -14,7 +14,7 @@ internal sealed class Reordering
     private bool[] _keepsOrder = [];
 
     /// <summary>The renderers found again, by their place in the last paint and in this one.</summary>
-    public List<(int Earlier, int Now)> Known { get; } = [];
+    public StructList<Found> Known { get; } = new();
 
     /// <summary>
     /// Adds the pixels of the renderers that changed places in the drawing order to the parts: of all that were drawn before, those
@@ -62,4 +62,7 @@ internal sealed class Reordering
                 painted[Known[i].Now].AddTo(parts);
         }
     }
+
+    /// <summary>A renderer found again, by its place in the last paint and in this one.</summary>
+    internal readonly record struct Found(int Earlier, int Now);
 }

@@ -13,7 +13,7 @@ internal enum ContactPhase
 /// </summary>
 internal sealed class ContactBook<TContact>(Action<ContactPhase, TContact> tell)
 {
-    private readonly Dictionary<(int, int), Entry> _byPair = [];
+    private readonly KeyedTable<TwoNumbers, Entry> _byPair = new();
     private readonly List<Entry> _entries = [];
     private readonly List<Entry> _settling = [];
     private Entry? _beingTold;
