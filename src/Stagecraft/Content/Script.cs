@@ -33,8 +33,8 @@ public sealed class Script
 
     public Stage Stage { get; }
 
-    /// <summary>Where those who stand in the scene stand: the floor, or the near bank of a river that runs along it.</summary>
-    public float Ground => Floor - (Stage.Setting?.FloorDrop ?? 0);
+    /// <summary>Where those who stand in the scene stand: the floor, or beside the river or the road that runs along it.</summary>
+    public float Ground => Floor + (Stage.Setting?.GroundShift ?? 0);
 
     /// <summary>The running passage, for moves that the script has no word for.</summary>
     public TimelineBuilder Timeline => _timeline ??= BeginPassage();

@@ -56,10 +56,10 @@ public sealed record Backdrop(string Name, Action<Landscape> Sky, Action<Landsca
     public bool HasRoof { get; init; }
 
     /// <summary>
-    /// How far below the stage's floor those who stand in the scene stand, where the floor would lie in water, as by the river: there
-    /// they stand on its near bank and never in the river.
+    /// How far above the stage's floor those who stand in the scene stand, where the floor would lie in water or on a road: by the river
+    /// they stand lower, on its near bank, and on the road higher, on its far pavement, and never in the river or on the road.
     /// </summary>
-    public float FloorDrop { get; init; }
+    public float GroundShift { get; init; }
 
     /// <summary>
     /// What a child calls the place, as it names the games played there: "Auf der Wiese", "On the meadow". A variant made with

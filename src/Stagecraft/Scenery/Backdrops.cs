@@ -141,6 +141,7 @@ public static partial class Backdrops
     {
         Place = new(de: "Auf der Straße", en: "On the road"),
         Weather = Weather.Clouds,
+        GroundShift = 2.2f,
     };
 
     /// <summary>A river that runs across between two grassy banks; its water reaches from about y = -2.2 to -4.4.</summary>
@@ -153,7 +154,7 @@ public static partial class Backdrops
     {
         Place = new(de: "Am Fluss", en: "By the river"),
         Weather = Weather.Clouds,
-        FloorDrop = 0.9f,
+        GroundShift = -0.9f,
     };
 
     /// <summary>The meadow on a rainy day.</summary>

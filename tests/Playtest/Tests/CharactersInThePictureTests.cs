@@ -168,24 +168,26 @@ public sealed class CharactersInThePictureTests
         LookThroughTheFirstSeconds(scene, character, onTheFloor: true);
 
     /// <summary>
-    /// By the river the cast of a story stands on the near bank, on the grass in front of the water, as a child may stand there: in the
-    /// meetings and farewells of two episodes they stood in the river, where the floor of other places lies.
+    /// By the river the cast of a story stands on the near bank, on the grass in front of the water, and by the road on the far pavement,
+    /// with the road in front, as a child may stand there: in the meetings and farewells of two episodes they stood in the river, and of
+    /// two others on the road, as a bus drove by, where the floor of other places lies. The feelings episode's meeting by the river,
+    /// which set its cast on the bank by itself, guards against standing twice as low.
     /// </summary>
     [Theory]
-    [InlineData("E9_cutscene_meetingRiverside")]
-    [InlineData("E12_cutscene_meetingGarden")]
-    [InlineData("E202_cutscene_meetingFlexi")]
-    [InlineData("E202_cutscene_farewellRiver")]
-    public void ByTheRiverTheCastStandsOnTheNearBank(string scene)
+    [InlineData("E9_cutscene_meetingRiverside", -5.1f, -4.65f)]
+    [InlineData("E12_cutscene_meetingGarden", -5.1f, -4.65f)]
+    [InlineData("E202_cutscene_meetingFlexi", -5.1f, -4.65f)]
+    [InlineData("E202_cutscene_farewellRiver", -5.1f, -4.65f)]
+    [InlineData("E3_cutscene_meetingRoad", -1.95f, -1.5f)]
+    [InlineData("E10_cutscene_farewellRoad", -1.95f, -1.5f)]
+    public void ByTheRiverAndTheRoadTheCastStandsBesideIt(string scene, float lowest, float highest)
     {
-        // The water ends, and the grass of the near bank begins, this far down the picture (in units from its middle).
-        const float NearBank = -4.65f;
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });
         app.Advance(1.5f);
         var feet = Scenes.FindAll<Puppet>().Where(static puppet => puppet.SceneObject.ActiveInHierarchy)
             .Select(static puppet => (puppet.SceneObject.Name, puppet.Transform.Position.Y)).ToList();
         Assert.NotEmpty(feet);
-        Assert.All(feet, foot => Assert.InRange(foot.Y, -Camera.StandardSize + 0.5f, NearBank));
+        Assert.All(feet, foot => Assert.InRange(foot.Y, lowest, highest));
     }
 
     /// <summary>Characters that cheer at each right move, or walk about as the game goes on, stay whole
