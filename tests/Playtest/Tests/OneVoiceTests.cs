@@ -502,7 +502,8 @@ public sealed class OneVoiceTests
     /// many …" after the first join or "Push bricks next to each other, …" after the first cut, cut off the count of the bricks just
     /// joined or cut. At the clock painting the outro's thanks cut off the hint being said as the child finished ("Each brush paints
     /// differently. Try them all!"). At the sticker give-away the request to count, or the sum of the round ("drei minus eins
-    /// ist zwei"), cut off the number of the last sticker given.
+    /// ist zwei"), cut off the number of the last sticker given. At the burping octopus the wait for a tickle, left to run past it,
+    /// brought the help with the second half's rule just said, as the child fed the octopus, whose answer stopped it.
     /// </summary>
     [Theory]
     [InlineData("SmoothieMaker", "en", 0, 83)]
@@ -510,6 +511,7 @@ public sealed class OneVoiceTests
     [InlineData("TransportBuildingMaterial2", "en", 0, 83)]
     [InlineData("PaintAClock", "en", 0, 83)]
     [InlineData("StickerGiveaway", "de", 0, 83)]
+    [InlineData("BurpingOctopusTown", "en", 1, 83)]
     public void TheSolveTrialWithSpokenLinesAtItsSeedFindsNoLineCutOffByTheGame(string scene, string language, int difficulty,
         int seed)
     {

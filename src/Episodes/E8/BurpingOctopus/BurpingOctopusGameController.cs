@@ -306,6 +306,9 @@ public sealed class BurpingOctopusGameController : BaseBehaviour
         if (!_stageCompleted)
             return;
         _stageCompleted = false;
+        // The wait for a tickle ends with the tickle: left to run, it brought the help 15 s after the call for a tickle whatever the
+        // child had done since, and in the second half that help said the rule just announced again, as the child fed the octopus.
+        InactivityActionTimer.StopTimer();
         TickleShakeable.Enabled = false;
         OnStopTickling();
         using var _ = _inputService.Suspend(forceMouseUp: true);
