@@ -15,7 +15,9 @@ public sealed class SpeechLibrary(ISpeechSynthesiser? synthesiser, IFileStore? c
     /// </summary>
     public const long BudgetBytes = 8L << 20;
 
-    private readonly OrderedDictionary<(string Key, Utterance Utterance), Asked> _recent = [];
+    // The lines kept, the least recently asked for first. Keyed by a tuple of the key and the utterance, the table was the framework's
+    // code made over that tuple, which no compiled image holds: some 30 methods compiled as the first line was asked for.
+    private readonly OrderedDictionary<Said, Asked> _recent = [];
     private readonly TaskScheduler _workers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler;
     private int _hasReportedSynthesiser;
     private int _hasReportedCache;
@@ -33,14 +35,15 @@ public sealed class SpeechLibrary(ISpeechSynthesiser? synthesiser, IFileStore? c
     {
         var scene = ScenesShown.Now;
         ForgetBeyondBudget(scene);
-        if (_recent.Remove((key, utterance), out var asked))
+        var said = new Said(key, utterance);
+        if (_recent.Remove(said, out var asked))
         {
-            _recent.Add((key, utterance), asked with { Scene = scene });
+            _recent.Add(said, asked with { Scene = scene });
             return asked.Sound;
         }
 
         var entry = new Lazy<Waveform?>(() => Read(recordings, $"{utterance.LanguageCode}/{key}.wav") ?? Synthesised(utterance));
-        _recent.Add((key, utterance), new(entry, scene));
+        _recent.Add(said, new(entry, scene));
         ForgetBeyondBudget(scene);
         return entry;
     }
@@ -61,6 +64,8 @@ public sealed class SpeechLibrary(ISpeechSynthesiser? synthesiser, IFileStore? c
 
     /// <summary>A line's sound, and the scene that last asked for it.</summary>
     private sealed record Asked(Lazy<Waveform?> Sound, long Scene);
+
+    private sealed record Said(string Key, Utterance Utterance);
 
     private static long BytesOf(Lazy<Waveform?> entry) =>
         entry is { IsValueCreated: true, Value: { } waveform } ? waveform.Samples.Length * sizeof(short) : 0;
