@@ -8,7 +8,7 @@ namespace Korvani.Episodes.E8.Story;
 /// </summary>
 internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneScene
 {
-    private static readonly Vector2 BookAt = new(-6.6f, Script.Floor + 1.1f);
+    private const float BookX = -6.6f;
 
     /// <summary>The room between two letters of the row, and the widest the row may grow, in the world's units.</summary>
     private const float Gap = 0.35f;
@@ -17,8 +17,10 @@ internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneS
     protected override void Write(Script script)
     {
         script.Stage.Backdrop(chapter.IsLast ? Backdrops.Meadow with { Light = Light.Evening } : area.Backdrop);
-        script.Stage.World.Picture(PropArt.Shadow, new Vector2(BookAt.X, Script.Floor), width: 3);
-        script.Stage.World.Picture("open-book", BookAt, width: 2.8f, order: 1);
+        // The book lies where everyone stands: by the river on its bank, not on the water.
+        var book = new Vector2(BookX, script.Ground + 1.1f);
+        script.Stage.World.Picture(PropArt.Shadow, new Vector2(BookX, script.Ground), width: 3);
+        script.Stage.World.Picture("open-book", book, width: 2.8f, order: 1);
         var host = script.Enter(area.Host, x: 4.6f, height: 4.3f);
         var lilu = area.Host == Cast.Explorer ? host : script.Place(Cast.Explorer, x: -3.2f, height: 4.3f);
         script.Say(host, StoryLines.Thanks.By(area.Host.Voice), Feeling.Happy);
@@ -43,7 +45,7 @@ internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneS
         script.Say(lilu, StoryLines.IntoTheBook, Feeling.Happy);
         script.Timeline.Then().Sound(Sounds.Magic);
         foreach (var (index, glyph) in glyphs.Index())
-            script.Timeline.Meanwhile(index * 0.1f).Jump(glyph.Transform, (BookAt + new Vector2(0, 0.6f)).ToVector3(), 1.5f, 0.8f)
+            script.Timeline.Meanwhile(index * 0.1f).Jump(glyph.Transform, (book + new Vector2(0, 0.6f)).ToVector3(), 1.5f, 0.8f)
                 .Meanwhile().Scale(glyph.Transform, 0.1f, 0.8f);
 
         script.Act(PuppetMoves.PositiveReaction, lilu == host ? [host] : [host, lilu]);
