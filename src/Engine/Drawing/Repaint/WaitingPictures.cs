@@ -76,11 +76,12 @@ internal sealed class WaitingPictures
         var cache = RasterCache.Shared;
         for (var i = 0; i < renderers.Count; i++)
         {
-            var record = painted[i];
+            // Read where it is kept: this looks at every renderer in every paint, and most wait for nothing.
+            ref var record = ref painted[i];
             if (record.Wake != 0 && cache.IsWaitOver(renderers[i].Renderer!.Rasters))
             {
                 record.AddTo(late);
-                painted[i] = record with { Wake = 0 };
+                record = record with { Wake = 0 };
             }
         }
 
