@@ -177,7 +177,8 @@ internal abstract class Artwork(Vector2 size) : IEquatable<Artwork>
         if (IsPaintedAlikeByEveryApp && KeptPaintings.Find(this, width, height, leftOut) is { } kept)
             return kept;
 
-        var image = Rasterise(width, height, leftOut, (Artwork: this, Width: width, Height: height), static (canvas, painting) =>
+        // The state is a key of the engine's own, where a tuple made this generic over it, which no compiled image holds.
+        var image = Rasterise(width, height, leftOut, new RasterKey(this, width, height), static (canvas, painting) =>
         {
             canvas.Scale(painting.Width / painting.Artwork.Size.X, painting.Height / painting.Artwork.Size.Y);
             painting.Artwork.Paint(canvas);
