@@ -117,9 +117,9 @@ public sealed class WindowTests : IDisposable
     /// <summary>
     /// A ride's paint, physics and particles run none of the framework's generic code made over the engine's own structs there but what
     /// is left of it, as the runtime tells of each method that it compiles: no compiled image holds such code, so the runtime compiled
-    /// it as the ride first painted, and again once it was hot, in the ride's first seconds, for the records of each paint, the steps
-    /// that the land scrolls by, the groups around what a list takes, the likeness of a shared raster, the pieces of colliders, the
-    /// live particles, the tables of the rasters kept by picture and size, and those keyed by two numbers, as a size or a pair of ids.
+    /// it as the ride first painted, in the ride's first seconds, for the records of each paint, the steps that the land scrolls by, the
+    /// groups around what a list takes, the likeness of a shared raster, the pieces of colliders, the live particles, the tables of the
+    /// rasters kept by picture and size, and those keyed by two numbers, as a size or a pair of ids.
     /// </summary>
     [Fact]
     public void ARideCompilesNoFrameworkCodeMadeOverTheEnginesOwnStructs()

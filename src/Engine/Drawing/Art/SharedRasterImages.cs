@@ -116,7 +116,7 @@ internal sealed class SharedRasterImages
     /// kept rasters share the image, which is no part of the likeness. The place is compared side by side: Skia's own rectangle hashes
     /// with a seed drawn from the system's cryptography, whose libraries took 5.5 MiB. A class compared field by field, so that the
     /// tables keyed by it run the framework's code shared by all references, which the program's images hold, where a struct, a tuple
-    /// or an enum of the drawing library compared by the framework's comparers is compiled as it is first met and again once hot.
+    /// or an enum of the drawing library compared by the framework's comparers is compiled as it is first met.
     /// </summary>
     private sealed class Likeness(int width, int height, SKRectI part, SKColorType colors, SKAlphaType alpha, ulong hash)
         : IEquatable<Likeness>

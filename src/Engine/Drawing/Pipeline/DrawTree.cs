@@ -380,7 +380,7 @@ internal sealed class DrawItem
 /// <summary>
 /// A component that makes a group of what lies at and below it, fades it or clips it, taken apart once. A class, so that the lists
 /// that a draw list notes them in run the framework's code shared by all references, which the program's images hold, where a list of
-/// a struct of ours is compiled as it is first met and again once hot.
+/// a struct of ours is compiled as it is first met.
 /// </summary>
 internal sealed class Surrounder(Component component)
 {
