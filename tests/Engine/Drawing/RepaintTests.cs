@@ -510,6 +510,50 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A large picture that grows and comes to rest is seen by two cameras at once, as under a magnifier, and waits in each view for a
+    /// raster of its own size there, painted on another thread while a stand-in serves. The magnifier's arrives first, and the one of
+    /// the first view, held back until then, later: each view is repainted as its own raster arrives, though the other view's draw
+    /// comes between, and every frame is the full paint.
+    /// </summary>
+    [Fact]
+    public void APictureUnderAMagnifierTakesTheRasterThatItWaitsForInEachView()
+    {
+        using var app = new DrawingFixture();
+        using var gate = new ManualResetEventSlim(initialState: false);
+        var frameThread = Environment.CurrentManagedThreadId;
+        // The first view's raster, the smaller, is held back on the thread that paints it.
+        var rings = Rings("Rings under a magnifier", sheet =>
+        {
+            if (Environment.CurrentManagedThreadId != frameThread && sheet.DeviceClipBounds.Width < 400)
+                gate.Wait(TimeSpan.FromSeconds(10));
+        });
+        var picture = Put(new SpriteRenderer { Sprite = rings.WithWidth(6) }, -4, 0.5f);
+        Put(new Camera
+        {
+            Depth = 5, OrthographicSize = 2.3f, Viewport = new Rect(0.52f, 0.1f, 0.45f, 0.8f), BackgroundColor = Color.Hex("#223344"),
+        }, -4, 0.5f, -10);
+        using var check = new RepaintCheck();
+        var frame = 0;
+        for (; frame < 30; frame++)
+        {
+            if (frame < 8)
+                picture.Transform.LocalScale = new Vector3(1 + frame * 0.05f);
+
+            Thread.Sleep(2);
+            Step(app, check);
+        }
+
+        gate.Set();
+        for (var end = frame + 40; frame < end || (SceneRenderer.IsPaintingAhead && frame < 5000); frame++)
+        {
+            Thread.Sleep(1);
+            app.Step();
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+    }
+
+    /// <summary>
     /// A raster painted on another thread is shown from the first frame that starts after it is done: one done while a frame is drawn,
     /// as on a busy machine between the start of a frame and the repaint, is no reason to repaint the picture in that frame, where it
     /// is drawn from its stand-in again; it is repainted once, in the next frame, which shows it.
@@ -4654,8 +4698,10 @@ public sealed class RepaintTests
     }
 
     /// <summary>Rings of two colours, which show any shift of a resampled raster.</summary>
-    private static Sprite Rings(string name) => Sprite.FromPainter(name, 300, 300, sheet =>
+    /// <summary>Rings of two colours, painted after whatever is given to do first on the sheet.</summary>
+    private static Sprite Rings(string name, Action<SKCanvas>? first = null) => Sprite.FromPainter(name, 300, 300, sheet =>
     {
+        first?.Invoke(sheet);
         for (var (radius, i) = (150, 0); radius > 0; (radius, i) = (radius - 14, i + 1))
         {
             using var paint = new SKPaint { Color = i % 2 == 0 ? SKColors.OrangeRed : SKColors.Navy, IsAntialias = true };

@@ -95,7 +95,7 @@ internal sealed class NodeDrawing
         var settlesIn = renderer.IsLaidOnFigure && !RasterCache.IsGlancing ? Recordings.LayFigureOf(canvas, renderer, view)
             : Settling.Final;
         var isRecorded = Recordings.Holds(renderer);
-        var noting = isRecorded ? null : RasterCache.NoteUses(renderer.Rasters);
+        var noting = isRecorded ? null : RasterCache.NoteUses(renderer.RastersIn(view.Camera));
         RendererDrawn drawn = default;
         if (pass.Parts is { } only && node.IsCutExactly && renderer.DrawnMasking != MaskInteraction.None)
         {

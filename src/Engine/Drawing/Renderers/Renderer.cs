@@ -17,8 +17,53 @@ public enum MaskInteraction
 /// </summary>
 public abstract partial class Renderer : Behaviour
 {
-    /// <summary>The rasters that its picture was last drawn from, which it shows until it is drawn again.</summary>
-    internal List<object> Rasters { get; } = [];
+    // The rasters that its picture was last drawn from in the first camera's view, and in a drawing without a camera; those of other
+    // cameras, which few renderers have, in a list made when a second camera draws it, holding the last few.
+    private readonly List<object> _rasters = [];
+    private int _rastersView;
+    private List<(int View, List<object> Rasters)>? _rastersElsewhere;
+
+    /// <summary>
+    /// The rasters that its picture was last drawn from in the view of a camera, which it shows there until it is drawn again: each
+    /// camera's apart, as a magnifier's camera draws it at another size in the same paint, where it may wait for a raster that the
+    /// other view's does not, and a draw in one view would forget what the other waits for.
+    /// </summary>
+    internal List<object> RastersIn(Camera? camera)
+    {
+        var view = camera?.InstanceId ?? 0;
+        if (view == 0 || _rastersView == view || _rastersView == 0)
+        {
+            if (view != 0)
+                _rastersView = view;
+
+            return _rasters;
+        }
+
+        var elsewhere = _rastersElsewhere ??= [];
+        foreach (var (seen, rasters) in elsewhere)
+        {
+            if (seen == view)
+                return rasters;
+        }
+
+        if (elsewhere.Count == CamerasRemembered)
+            elsewhere.RemoveAt(0);
+
+        var made = new List<object>();
+        elsewhere.Add((view, made));
+        return made;
+    }
+
+    /// <summary>Tells the cache that the rasters it was drawn from in each view still show.</summary>
+    internal void ShowsItsRasters(RasterCache cache)
+    {
+        cache.Showing(_rasters);
+        if (_rastersElsewhere is { } elsewhere)
+        {
+            foreach (var (_, rasters) in elsewhere)
+                cache.Showing(rasters);
+        }
+    }
 
     // The rank of the layer and order, which drawing takes for every renderer in view in every frame, or null once either changed.
     private long? _sortingRank;

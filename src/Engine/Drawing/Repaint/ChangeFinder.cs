@@ -107,7 +107,8 @@ internal sealed class ChangeFinder(RepaintOptions options, PaintRecords records,
             : default;
         var pixelsVersion = node.Renderer!.PixelsVersion;
         search.MayHaveScrolled |= isKnown && ScrollKeeper.MayHaveMoved(whole, last, pixelsVersion);
-        var isAwake = wake != 0 && (search.Compared.Paint >= wake || RasterCache.Shared.IsWaitOver(node.Renderer!.Rasters));
+        var isAwake = wake != 0
+            && (search.Compared.Paint >= wake || RasterCache.Shared.IsWaitOver(node.Renderer!.RastersIn(drawView.Camera)));
 
         // A renderer that only had some of its pixels changed, as a picture painted on, is repainted only where they did.
         var isSame = isKnown && !isLensMoved && last.Look == look && !isAwake && last.Pixels == node.Covered;

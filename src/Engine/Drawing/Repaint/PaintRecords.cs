@@ -23,6 +23,9 @@ internal sealed class PaintRecords
     /// <summary>The renderers of this paint, in drawing order, view after view.</summary>
     public List<DrawNode> Renderers { get; } = [];
 
+    // The camera of each view of this paint, whose rasters each of its renderers was drawn from there.
+    private readonly List<Camera?> _cameras = [];
+
     /// <summary>Where each view's renderers begin in <see cref="Renderers"/>.</summary>
     public List<int> ViewStarts { get; } = [];
 
@@ -53,12 +56,17 @@ internal sealed class PaintRecords
 
         Array.Clear(_isFound, 0, _lastKeys.Count);
         ViewStarts.Clear();
+        _cameras.Clear();
         for (var view = 0; view < frame.Views.Count; view++)
         {
             ViewStarts.Add(Renderers.Count);
+            _cameras.Add(frame.Views[view].Camera);
             frame.Views[view].List.Survey(Renderers);
         }
     }
+
+    /// <summary>The rasters that the renderer at this place of this paint was last drawn from in its view.</summary>
+    public List<object> RastersAt(int i) => Renderers[i].Renderer!.RastersIn(_cameras[ViewOf(i)]);
 
     /// <summary>Where the renderers of the view after this one begin.</summary>
     public int EndOf(int view) => view + 1 < ViewStarts.Count ? ViewStarts[view + 1] : Renderers.Count;
@@ -138,7 +146,7 @@ internal sealed class PaintRecords
     {
         var cache = RasterCache.Shared;
         foreach (var node in Renderers)
-            cache.Showing(node.Renderer!.Rasters);
+            node.Renderer!.ShowsItsRasters(cache);
     }
 
     /// <summary>The renderers that cover a pixel, bottom first, and how a repaint treats them.</summary>

@@ -56,7 +56,7 @@ internal sealed class WaitingPictures
                     continue;
                 }
 
-                var rasters = renderers[i].Renderer!.Rasters;
+                var rasters = records.RastersAt(i);
                 _inParts.Add((i, _drawnFrom.Count, rasters.Count));
                 _drawnFrom.AddRange(rasters);
             }
@@ -78,7 +78,7 @@ internal sealed class WaitingPictures
         {
             // Read where it is kept: this looks at every renderer in every paint, and most wait for nothing.
             ref var record = ref painted[i];
-            if (record.Wake != 0 && cache.IsWaitOver(renderers[i].Renderer!.Rasters))
+            if (record.Wake != 0 && cache.IsWaitOver(records.RastersAt(i)))
             {
                 record.AddTo(late);
                 record = record with { Wake = 0 };
@@ -87,7 +87,7 @@ internal sealed class WaitingPictures
 
         foreach (var (i, start, count) in _inParts)
         {
-            if (renderers[i].WasDrawn && !IsDrawnFromTheSame(renderers[i].Renderer!.Rasters, start, count))
+            if (renderers[i].WasDrawn && !IsDrawnFromTheSame(records.RastersAt(i), start, count))
             {
                 painted[i].AddTo(late);
                 painted[i] = painted[i] with { Wake = 0 };
