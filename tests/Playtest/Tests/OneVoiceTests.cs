@@ -463,7 +463,8 @@ public sealed class OneVoiceTests
     /// In the letter run the help's "First we need the sound", begun as the help's "Tap when the letter comes, …" ended, cut off the
     /// sound of the first letter caught just then. In the recapture of numbers the hint after a skipped tutorial, "Look, this is
     /// how: …", cut off the name of a one that the child had just caught. At the thought balloons a grey balloon burst as Vorivo's
-    /// friends answered the gloomy thought before began its own thought over their answer.
+    /// friends answered the gloomy thought before began its own thought over their answer. At the telephone the last key put back as
+    /// the tutorial's "Drag each key back to its place. …" ended began "The telephone works again! …" over its last words.
     /// </summary>
     [Theory]
     [InlineData("BodyOverview", "de", 1, 23)]
@@ -488,6 +489,7 @@ public sealed class OneVoiceTests
     [InlineData("LetterRun", "en", 1, 83)]
     [InlineData("RecaptureNumbers", "de", 0, 83)]
     [InlineData("ThoughtBalloons", "en", 1, 107)]
+    [InlineData("TelephoneTerror", "de", 0, 127)]
     public void TheSolveTrialAtItsSeedFindsNoLineCutOffByTheGame(string scene, string language, int difficulty, int seed)
     {
         var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, scene, language, difficulty, seed));

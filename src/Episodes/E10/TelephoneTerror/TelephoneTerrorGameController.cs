@@ -65,11 +65,15 @@ public sealed class TelephoneTerrorGameController : BaseBehaviour
 
     public int CurrentRound { get; set; } = 1;
 
-    /// <summary>Ends once the phone has said that it works again and what to do.</summary>
-    public Task PhoneRepaired(CancellationToken token)
+    /// <summary>
+    /// Ends once the phone has said that it works again and what to do, after what is being said: a child who put the last key back
+    /// as the tutorial's "Drag each key back to its place. …" ended had its last words cut off by "The telephone works again! …".
+    /// </summary>
+    public async Task PhoneRepaired(CancellationToken token)
     {
+        await VoiceTurns.Quiet(token);
         PhoneRepairedPlayable.Play();
-        return Wait.Seconds(PhoneRepairedPlayable.Duration, token);
+        await Wait.Seconds(PhoneRepairedPlayable.Duration, token);
     }
 
     /// <summary>Frees the zero at once; the numbers are dealt again, with those that hold a zero.</summary>
