@@ -14,9 +14,10 @@ using Korvani.LowCode.Runtime.KorEvents;
 namespace Korvani.Episodes.E206.HuddleCuddle;
 
 /// <summary>
-/// Three penguins walk over the ice towards the huddle on a high floe; water lies in their way, and then a step. The child drags the
-/// bridge from the rack over the water and the ramp to the step; each piece fits only a place that takes its kind, and every penguin
-/// that arrives cuddles up. All three in the huddle win. The win is kept in the flow.
+/// Three penguin chicks walk over the ice towards the grown-ups' huddle on a high floe; water lies in their way, which chicks in their
+/// first down cannot swim through, and then a step. The child drags the bridge from the rack over the water and the ramp to the
+/// step; each piece fits only a place that takes its kind, and every chick that arrives cuddles up. All three in the huddle win. The
+/// win is kept in the flow.
 /// </summary>
 public sealed class HuddleCuddleScene : MiniGameScene
 {
@@ -76,7 +77,8 @@ public sealed class HuddleCuddleScene : MiniGameScene
 
         controller.CollectGhostBoxesAndInitialDraggableItems();
         var penguins = Walkers.Select((black, index) =>
-            PenguinHuddleSet.Penguin(stage, new Vector2(-9.1f + PenguinHuddleSet.Apart * index, Ground), black, index, Order + 4))
+            PenguinHuddleSet.Penguin(stage, new Vector2(-9.1f + PenguinHuddleSet.Apart * index, Ground), black, index, Order + 4,
+                PenguinHuddleArt.Chick))
                 .ToArray();
         // The huddle's penguins are as large as those that walk up to it, and its outer two stay 0.4 units inside the screen.
         var huddleRoot = stage.World.Child("Huddle", new Vector2(7.1f, Ground + Step));

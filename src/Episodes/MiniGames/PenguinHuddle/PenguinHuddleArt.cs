@@ -8,6 +8,8 @@ public static class PenguinHuddleArt
     private static readonly Color Grey = Color.Hex(0x9096A8);
     private static readonly Color Ice = Color.Hex(0xDDF1FB);
     private static readonly Color Beak = Color.Hex(0xF59B2E);
+    private static readonly Color Down = Color.Hex(0xB4B9C4);
+    private static readonly Color ChickFeet = Color.Hex(0x5A5E6B);
 
     public static Sprite Penguin(bool black) => black ? BlackPenguin : GreyPenguin;
 
@@ -23,6 +25,25 @@ public static class PenguinHuddleArt
         .Solid("M-30 -120Q-66 -80 -50 -50Q-30 -70 -22 -110Z", back.Shade(0.6f))
         .Circle(26, -156, 10, Color.White).Circle(29, -156, 6, Palette.Ink)
         .Solid("M52 -150L78 -140L52 -132Z", Beak));
+
+    /// <summary>
+    /// A chick in its first down, standing on its feet at the origin, facing right: a round grey body of fluff, smaller than its
+    /// parents, with a dark head, a white face and a short dark beak. Down is not waterproof, so a chick cannot swim yet.
+    /// </summary>
+    public static Sprite Chick { get; } = Sketch.Standing(nameof(Chick), 150, 200, pen =>
+    {
+        pen.Shadow(0, 0, 46).Ellipse(-10, -4, 24, 9, ChickFeet).Ellipse(18, -4, 24, 9, ChickFeet);
+        foreach (var (x, y) in ((float, float)[])[(-50, -40), (-56, -76), (-44, -104), (44, -104), (54, -74), (50, -40), (30, -16),
+            (-30, -16)])
+            pen.Circle(x, y, 16, Down);
+        pen.Solid("M0 -118Q54 -118 54 -66Q56 -22 34 -10Q0 4 -34 -10Q-56 -22 -52 -66Q-50 -118 0 -118Z", Down)
+            .Fill("M-8 -96Q26 -96 30 -60Q32 -26 8 -18Q-20 -22 -22 -56Q-24 -90 -8 -96Z", Down.Pale(0.4f))
+            .Solid("M-40 -86Q-62 -60 -48 -36Q-32 -52 -28 -80Z", Down.Shade(0.7f))
+            .Solid(Paths.Ellipse(6, -132, 40, 36), Black)
+            .Fill(Paths.Ellipse(20, -128, 22, 20), Color.White)
+            .Circle(24, -132, 8, Palette.Ink).Circle(26, -134, 3, Color.White)
+            .Solid("M42 -128L60 -122L42 -116Z", Black);
+    });
 
     /// <summary>An ice block as it cracks: whole, cracked, and nearly broken.</summary>
     public static IReadOnlyList<Sprite> IceStages { get; } = [IceBlock(0), IceBlock(1), IceBlock(2)];

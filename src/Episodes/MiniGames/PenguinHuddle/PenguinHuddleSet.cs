@@ -9,11 +9,11 @@ public static class PenguinHuddleSet
     /// <summary>How far apart the penguins start, in a row that walks off together, their bodies clear of each other.</summary>
     public const float Apart = 1.8f;
 
-    public static PenguinHuddlePenguinController Penguin(Stage stage, Vector2 at, bool black, int index, int order)
+    public static PenguinHuddlePenguinController Penguin(Stage stage, Vector2 at, bool black, int index, int order, Sprite? look = null)
     {
         var root = stage.World.Child($"Penguin {index}", at);
         root.Tag = PenguinHuddlePenguinController.PlayerTag;
-        var look = root.LivePicture(PenguinHuddleArt.Penguin(black), width: Width, order: order + index, name: "Look");
+        var live = root.LivePicture(look ?? PenguinHuddleArt.Penguin(black), width: Width, order: order + index, name: "Look");
         var body = root.Add(new Body { Kind = BodyKind.Kinematic, GravityScale = 0 });
         // A movement element carries the parent of the collider that enters it.
         var collider = root.Child("Collider");
@@ -27,9 +27,9 @@ public static class PenguinHuddleSet
             Rb = body, FrontPoint = front, MaxHeightToDrop = 1, Speed = 1.5f, IsBlack = black,
             LayerToIgnore = LayerMask.Of(Layers.IgnoreRays),
         });
-        look.SetBool(PuppetMoves.Walking, true);
-        penguin.OnMoveStartEvent.Wire(look, static a => a.SetBool(PuppetMoves.Walking, false));
-        penguin.OnMoveEndEvent.Wire(look, static a => a.SetBool(PuppetMoves.Walking, true));
+        live.SetBool(PuppetMoves.Walking, true);
+        penguin.OnMoveStartEvent.Wire(live, static a => a.SetBool(PuppetMoves.Walking, false));
+        penguin.OnMoveEndEvent.Wire(live, static a => a.SetBool(PuppetMoves.Walking, true));
         return penguin;
     }
 
