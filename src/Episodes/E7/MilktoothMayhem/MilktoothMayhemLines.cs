@@ -14,8 +14,9 @@ internal static class MilktoothMayhemLines
         en: "Hold a wobbly tooth and wiggle it gently until it comes out.");
 
     public static readonly Line PaintThem = new(
-        de: "Und die anderen Zähne malen wir an, mit Farben und Mustern, nur zum Spaß!",
-        en: "And we'll paint the other teeth, with colours and patterns, just for fun!");
+        de: "Die anderen Zähne des Monsters malen wir hier im Spiel bunt an. Echte Zähne malt man nicht an: Die putzt man!",
+        en: "In this game we'll paint the monster's other teeth with colours and patterns. Real teeth never get painted: they get " +
+            "brushed!");
 
     public static readonly Line PaintTheTeeth = new(
         de: "Mal die Zähne an. Farben findest du rechts, Muster links.",
