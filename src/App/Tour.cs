@@ -30,9 +30,10 @@ public sealed record Tour(IReadOnlyList<string> Scenes, TimeSpan Visit)
             await Wait.RealSeconds(Visit.TotalSeconds, token);
 
             // The pictures of the scenes left go after frames drawn, of which a scene at rest draws few in a visit: what is told as a
-            // visit ends is of the scene shown alone, whether it rests or moves, with whether drawing still kept another.
+            // visit ends is of the scene shown alone, whether it rests or moves, with whether drawing still kept another, once what
+            // they held has been given back.
             var wasKept = SceneRenderer.KeepsSceneLeft;
-            SceneRenderer.LetGoOfScenesLeft();
+            await SceneRenderer.LetGoOfScenesLeft();
             Log.Info(HeldMemory.LineAsASceneEnds(("scene_left_kept_count", wasKept ? 1 : 0)));
 
             // Time is never up, so that every change leads where it is meant to.

@@ -1,3 +1,4 @@
+using Korvani.Engine.Platform;
 using SkiaSharp;
 
 namespace Korvani.Engine.Drawing;
@@ -81,9 +82,14 @@ public static class SceneRenderer
 
     /// <summary>
     /// Lets go at once of the pictures of the scenes left, as drawing does once the scene shown has drawn for a while: what a long play
-    /// keeps is measured so of the scene shown alone, whether it rests or moves.
+    /// keeps is measured so of the scene shown alone, whether it rests or moves. Large rasters are given back on another thread: done
+    /// once they have been, and their memory with them, which a measure taken at once held at one visit's end and not at another's.
     /// </summary>
-    public static void LetGoOfScenesLeft() => RasterCache.LetGoOfScenesLeft();
+    public static Task LetGoOfScenesLeft()
+    {
+        RasterCache.LetGoOfScenesLeft();
+        return FreedMemory.Returned;
+    }
 
     /// <summary>
     /// Whether a picture is still being painted on another thread, ahead of coming into view or at its exact size: its arrival

@@ -2016,6 +2016,32 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// Letting go at once of the pictures of a scene left, as a long play's measure does as each visit ends, is done only once their
+    /// memory has been given back on the other thread: told at once, the measure held them at one visit's end and not at another's.
+    /// </summary>
+    [Fact]
+    public void LettingGoOfTheScenesLeftIsDoneOnceTheirRastersHaveBeenGivenBack()
+    {
+        var wide = Sprite.FromPainter("Wide", 400, 225, static sheet => sheet.DrawColor(SKColors.Teal)).WithWidth(62.5f);
+        using var app = new DrawingFixture();
+        using var check = new RepaintCheck();
+        ShowAlone(app, check, new SpriteRenderer { Sprite = wide });
+        Task given;
+        using (new HeldLettingGo())
+        {
+            ShowAlone(app, check, Box(Color.Red));
+            Step(app, check);
+            given = SceneRenderer.LetGoOfScenesLeft();
+            Assert.False(given.IsCompleted);
+            Assert.InRange(HeldLettingGo.WaitingBytes, 2000 * 1125 * 4, long.MaxValue);
+        }
+
+        Assert.True(given.IsCompleted);
+        Assert.Equal(0, HeldLettingGo.WaitingBytes);
+        Assert.Null(check.Compare());
+    }
+
+    /// <summary>
     /// Scenes left one after another, each shown for less than the five seconds that tell which pictures a scene shares with the next,
     /// keep the rasters of the scene shown and of the one left last, not of every scene passed: those of the scenes before go at the
     /// next change, or once the scene shown has drawn its first second.
