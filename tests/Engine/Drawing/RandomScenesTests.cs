@@ -70,6 +70,18 @@ public sealed class RandomScenesTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// Scenes of seeds beyond those played above, in each of which a repaint once came out apart from a full paint: a veil cut to a
+    /// part in one row, one in a magnifier's view cut to a part's first row, a picture at rest in a second view that ends within a
+    /// pixel over land that scrolls, and a mask seen in two views whose raster arrived for one of them.
+    /// </summary>
+    [Theory]
+    [InlineData(45)]
+    [InlineData(109)]
+    [InlineData(175)]
+    [InlineData(390)]
+    public void EveryRepaintOfARandomSceneThatOnceDifferedShowsTheFullPicture(int seed) => Play(seed, RepaintOptions.All, crosses: true);
+
+    /// <summary>
     /// Where the display moves the pixels that scroll, as a window's does, what it shows is a full paint's in every frame, though the
     /// canvas keeps its old pixels there: the scenes whose strips of land scroll, with veils that come, fade and go over them, and a
     /// window shown again now and then, which is painted whole.

@@ -117,7 +117,7 @@ internal sealed class ScrollKeeper : IDisposable
         _overAll.SetEmpty();
         _movedAll.SetEmpty();
         _taken.SetEmpty();
-        FindKept(records);
+        FindKept(records, frame);
         var isAnyBand = false;
         for (var k = 0; k < _steps.Count; k++)
             isAnyBand |= FindBand(records, hollows, frame, whole, k);
@@ -558,7 +558,7 @@ internal sealed class ScrollKeeper : IDisposable
     /// opaque (<see cref="RasterShape.Core"/>), within what it covers, but for those where a renderer drawn after it may have moved,
     /// before or after: each such pixel shows as it did, and is left as it is. A rectangle each keeps the parts few.
     /// </summary>
-    private void FindKept(PaintRecords records)
+    private void FindKept(PaintRecords records, SceneFrame frame)
     {
         _kept.SetEmpty();
         for (var i = 0; i < _still.Count; i++)
@@ -568,8 +568,11 @@ internal sealed class ScrollKeeper : IDisposable
             if (shape.Core.IsEmpty || node.Renderer!.DrawnMasking != MaskInteraction.None || !HidesAll(node))
                 continue;
 
+            // Only the whole pixels of its view: a view that ends within a pixel leaves that pixel to what lies beyond it, which the
+            // pixels it covers, rounded outwards, take in.
             var covered = node.Covered;
-            _piece.SetRect(SKRectI.Intersect(Offset(shape.Core, at), covered));
+            var inView = SKRectI.Floor(frame.Views[records.ViewOf(index)].List.View.Pixels, inwards: true);
+            _piece.SetRect(SKRectI.Intersect(SKRectI.Intersect(Offset(shape.Core, at), covered), inView));
             for (var h = 0; h < _held.Count; h++)
             {
                 var (after, was, now) = _held[h];
