@@ -1,6 +1,7 @@
 namespace Korvani.Episodes.E12.BuildACairn;
 
-/// <summary>Pebbles with faces, the rope and its beam, the cairn's flat base stone and a few clouds for the climb.</summary>
+/// <summary>Pebbles with faces, the soft cushion for a chaos monster, the rope and its beam, the cairn's flat base stone and a few
+/// clouds for the climb.</summary>
 public static class BuildACairnArt
 {
     /// <summary>A pebble's size, in units.</summary>
@@ -36,6 +37,19 @@ public static class BuildACairnArt
     public static Sprite BaseStone { get; } = Sketch.Centered("CairnBaseStone", 320, 130, pen => pen
         .Solid("M-150 30C-156 -22 -90 -50 0 -52C96 -52 156 -26 150 26C146 52 90 58 0 58C-92 58 -146 54 -150 30Z", Palette.Stone)
         .Ellipse(-70, -26, 40, 10, Palette.White.WithAlpha(0.35f)));
+
+    /// <summary>
+    /// A plump cushion as large as a pebble, with a tassel at each corner and a seam round it: soft, so that what it lands on only
+    /// gets a fright.
+    /// </summary>
+    public static Sprite Cushion { get; } = Sketch.Centered("CairnCushion", 200, 130, pen =>
+    {
+        foreach (var (x, y) in ((float, float)[])[(-82, -44), (82, -44), (-82, 44), (82, 44)])
+            pen.Circle(x, y, 12, Palette.Yellow);
+        pen.Solid("M-80 -40Q0 -62 80 -40Q96 0 80 40Q0 62 -80 40Q-96 0 -80 -40Z", Palette.Red.Pale(0.35f))
+            .Line("M-64 -26Q0 -44 64 -26Q76 0 64 26Q0 44 -64 26Q-76 0 -64 -26Z", Palette.White.WithAlpha(0.7f), 4, dash: 10, gap: 8)
+            .Circle(0, 0, 7, Palette.Red.Shade(1.2f));
+    });
 
     public static Sprite RopeSegment { get; } = Sketch.Centered("CairnRope", 40, 60, pen => pen
         .Box(0, 0, RopeWidth * Px, 62, 6, Palette.Brown.Pale(0.2f))

@@ -3,7 +3,7 @@ using Korvani.Common.Services.Audio;
 namespace Korvani.Episodes.E12.BuildACairn;
 
 /// <summary>
-/// A chaos monster on the rope: on the cairn it sits and blocks it, until a falling stone hits it, bounces off and drives it away.
+/// A chaos monster on the rope: on the cairn it sits and blocks it, until a falling cushion hits it, bounces off and drives it away.
 /// </summary>
 public sealed class BuildACairnChaosMonsterController : BuildACairnItemController
 {
@@ -71,8 +71,8 @@ public sealed class BuildACairnChaosMonsterController : BuildACairnItemControlle
         if (HasAttachedToCairn || MathF.Abs(other.Transform.Position.X - Transform.Position.X) > _maxXOffsetForAttachment
             || stone != GameController.TopCairnStone)
             return;
-        GameController.AttachChaosMonsterToCairn(this);
         SetChaosMonsterToAttachVariables();
+        GameController.AttachChaosMonsterToCairn(this);
         Anim.SetTrigger(PuppetMoves.PositiveReaction);
     }
 
@@ -85,7 +85,7 @@ public sealed class BuildACairnChaosMonsterController : BuildACairnItemControlle
         Transform.Rotation = Quaternion.Identity;
     }
 
-    /// <summary>The stone bounces off, and the monster runs away.</summary>
+    /// <summary>The cushion bounces off, and the monster runs away.</summary>
     private void HandleStoneCollisionIfAttachedToCairn(BuildACairnStoneController stone)
     {
         LaunchFallingStoneAway(stone);

@@ -44,7 +44,7 @@ public sealed class BuildACairnGameController : BaseBehaviour
     private BuildACairnStoneController? _attachedToRopeStoneController;
     private SceneObject? _attachedToRopeChaosMonster;
     private BuildACairnChaosMonsterController? _attachedToRopeChaosMonsterController;
-    private BuildACairnChaosMonsterController? _detachedChaosMonsterController;
+    private BuildACairnChaosMonsterController? _monsterOnCairn;
 
     public required SceneObject StoneTemplate { get; set; }
 
@@ -104,6 +104,9 @@ public sealed class BuildACairnGameController : BaseBehaviour
 
     public bool HasWon => _hasWon;
 
+    /// <summary>A chaos monster sits on the cairn and blocks it.</summary>
+    public bool IsMonsterOnCairn => _monsterOnCairn is { HasAttachedToCairn: true };
+
     public void SetTwoMinutesPassedToTrue() => HaveTwoMinutesPassed = true;
 
     public void SpawnRopeItem()
@@ -138,6 +141,7 @@ public sealed class BuildACairnGameController : BaseBehaviour
     public void AttachChaosMonsterToCairn(BuildACairnChaosMonsterController chaosMonster)
     {
         CanAttachStoneToCairn = false;
+        _monsterOnCairn = chaosMonster;
         chaosMonster.SetChaosMonsterPositionOnCairn(AttachedToCairnStoneControllers, AttachStoneOffset.Y);
         StartNextRound(Lifetime).Forget();
     }
@@ -164,7 +168,6 @@ public sealed class BuildACairnGameController : BaseBehaviour
         StoneFellPastCairn.AddListener(ActivateHighlightCircle);
         StoneLandedOnTopOfCairn.AddListener(DeactivateHighlightCircle);
         _inputService.UseContinuousInput = true;
-        _detachedChaosMonsterController = ChaosMonsterTemplate.Get<BuildACairnChaosMonsterController>();
         var hanging = Layers.Named(BuildACairnItemController.HangingLayer);
         PhysicsWorld.Current.IgnoreLayers(hanging, Layers.Default);
         PhysicsWorld.Current.IgnoreLayers(hanging, hanging);
@@ -182,7 +185,7 @@ public sealed class BuildACairnGameController : BaseBehaviour
     private bool ShouldSpawnStoneOnRope() =>
         _numberOfStonesSpawned < NumOfStonesSpawnedForChaosMonster
         || !RandomExtensions.GetRandomBool(0.5f)
-        || _detachedChaosMonsterController is { HasAttachedToCairn: true }
+        || IsMonsterOnCairn
         || HaveTwoMinutesPassed;
 
     private async Task SpawnStoneAsync(CancellationToken token)
@@ -204,6 +207,9 @@ public sealed class BuildACairnGameController : BaseBehaviour
         _attachedToRopeStoneController.TriggerCollider.Enabled = false;
         _attachedToRopeStone.SetActive(true);
         _attachedToRopeStoneController.TAStoneController.SetupStone();
+        // What drives a chaos monster off the cairn is soft: a child does not learn to drop a stone on someone.
+        if (IsMonsterOnCairn)
+            _attachedToRopeStoneController.BecomeCushion();
         _numberOfStonesSpawned++;
     }
 
@@ -261,7 +267,6 @@ public sealed class BuildACairnGameController : BaseBehaviour
         if (Hanging(_attachedToRopeChaosMonsterController) is not { } monster)
             return;
         monster.Detach(false);
-        _detachedChaosMonsterController = monster;
         Cut(monster);
     }
 

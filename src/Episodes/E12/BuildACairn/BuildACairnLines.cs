@@ -17,7 +17,7 @@ internal static class BuildACairnLines
 
     public static readonly Line[] Missed =
     [
-        Cast.Ziziv.Says(de: "Knapp daneben! Der nächste Stein kommt schon.", en: "Just missed! Here comes the next stone."),
+        Cast.Ziziv.Says(de: "Knapp daneben! Gleich kommt der nächste Versuch.", en: "Just missed! Here comes another try."),
         Cast.Ziziv.Says(de: "Warte, bis der Stein über dem Turm ist.", en: "Wait until the stone is over the tower."),
     ];
 
@@ -33,12 +33,12 @@ internal static class BuildACairnLines
     public static readonly Line AlmostThere = Cast.Ziziv.Says(de: "Nur noch ein paar Steine!", en: "Just a few more stones!");
 
     public static readonly Line MonsterComes = Cast.Ziziv.Says(
-        de: "Oh, ein Chaosmonster am Seil! Wenn es auf dem Turm sitzt, wirf einen Stein darauf.",
-        en: "Oh, a chaos monster on the rope! If it sits on the tower, drop a stone on it.");
+        de: "Oh, ein Chaosmonster am Seil! Setzt es sich auf den Turm, kommt ein weiches Kissen: Lass das Kissen auf das Monster plumpsen.",
+        en: "Oh, a chaos monster on the rope! If it sits on the tower, a soft cushion comes: let the cushion plop down on the monster.");
 
     public static readonly Line MonsterHelp = Cast.Ziziv.Says(
-        de: "Wisch über das Seil. Ein Stein verjagt das Monster vom Turm.",
-            en: "Swipe across the rope. A stone chases the monster off the tower.");
+        de: "Wisch über das Seil. Das Kissen verjagt das Monster vom Turm.",
+            en: "Swipe across the rope. The cushion chases the monster off the tower.");
 
     public static readonly Line Done = Cast.Ziziv.Says(de: "Was für ein toller Steinturm!", en: "What a wonderful tower of stones!");
 

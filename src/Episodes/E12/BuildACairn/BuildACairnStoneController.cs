@@ -4,7 +4,8 @@ namespace Korvani.Episodes.E12.BuildACairn;
 
 /// <summary>
 /// A stone: it sticks when it lands on the cairn's top stone, turns sad when it falls past it, and once part of the cairn it tells
-/// of every stone that falls past it while it is the top.
+/// of every stone that falls past it while it is the top. While a chaos monster sits on the cairn, what comes on the rope is a soft
+/// cushion instead, which drives the monster off and never becomes part of the cairn.
 /// </summary>
 public sealed class BuildACairnStoneController : BuildACairnItemController, ITriggerEnter
 {
@@ -23,6 +24,15 @@ public sealed class BuildACairnStoneController : BuildACairnItemController, ITri
 
     /// <summary>Launched away by a chaos monster: it can no longer stick, miss or bring the next item.</summary>
     public bool HasCollidedWithChaosMonster { get; private set; }
+
+    /// <summary>A soft cushion, dropped on a chaos monster: it never sticks to the cairn.</summary>
+    public bool IsCushion { get; private set; }
+
+    public void BecomeCushion()
+    {
+        IsCushion = true;
+        TAStoneController.BecomeCushion(BuildACairnArt.Cushion);
+    }
 
     public bool CanCollideWithCairnChaosMonster() => HasDetachedFromRope && !HasAttachedToCairn && !HasCollidedWithFloor;
 
@@ -115,7 +125,7 @@ public sealed class BuildACairnStoneController : BuildACairnItemController, ITri
 
     private void AttachToCairnIfCollidedWithTopmostStone(SceneObject other)
     {
-        if (HasCollidedWithChaosMonster || other.Get<BuildACairnStoneController>() is not { } stone
+        if (HasCollidedWithChaosMonster || IsCushion || other.Get<BuildACairnStoneController>() is not { } stone
             || stone != GameController.TopCairnStone)
             return;
         CollideWithRockSfx.PlayRandomAudio();

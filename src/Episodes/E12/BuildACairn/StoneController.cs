@@ -35,6 +35,14 @@ public sealed class StoneController : BaseBehaviour
         (FaceRenderer.Color, FaceRenderer.Sprite) = (tint, _currentFaceGroup.IdleFace);
     }
 
+    /// <summary>A soft cushion in the stone's place, with no face and no tint.</summary>
+    public void BecomeCushion(Sprite cushion)
+    {
+        _currentFaceGroup = null;
+        (HeadRenderer.Sprite, HeadRenderer.Color) = (cushion, Color.White);
+        FaceRenderer.SceneObject.SetActive(false);
+    }
+
     public void SwitchToSadFace() => Show(group => group.SadFace);
 
     public void SwitchToShockedFace() => Show(group => group.ShockedFace);

@@ -4,7 +4,7 @@ namespace Korvani.Playtest.Solvers.E12;
 
 /// <summary>
 /// Taps the rope when the stone will come down on the tower: where it hangs, plus the drift of its swing while it falls. A chaos
-/// monster is let go far out to the side, so that it misses the tower; one that sits on the tower gets a stone dropped on it.
+/// monster is let go far out to the side, so that it misses the tower; one that sits on the tower gets the cushion dropped on it.
 /// </summary>
 public sealed class BuildACairnSolver : Solver<BuildACairnScene>
 {

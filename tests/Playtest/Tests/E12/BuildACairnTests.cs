@@ -191,10 +191,7 @@ public sealed class BuildACairnTests
         app.Play(async child =>
         {
             var game = child.The<BuildACairnGameController>();
-            await child.Until(() => game.HangingItem is not null && child.IsInputOn);
-            var top = game.TopCairnStone!.Transform.Position;
-            var monster = Dropped<BuildACairnChaosMonsterController>(game.ChaosMonsterTemplate, top + new Vector3(0, 1.5f, 0));
-            await child.Until(() => monster.HasAttachedToCairn);
+            var monster = await SeatedMonster(child, game);
             Assert.False(game.CanAttachStoneToCairn);
 
             var lying = Dropped<BuildACairnStoneController>(game.StoneTemplate, monster.Transform.Position + new Vector3(2, 0.2f, 0));
@@ -207,6 +204,47 @@ public sealed class BuildACairnTests
             var standing = game.NumberOfStonesAttachedToCairn;
             await Build(child, until: () => game.NumberOfStonesAttachedToCairn > standing);
             Assert.False(monster.HasAttachedToCairn);
+        }, timeout: 120);
+    }
+
+    /// <summary>
+    /// While a chaos monster sits on the cairn the rope brings a soft cushion, never a stone, to drop on it; a cushion drives the monster
+    /// off but never becomes part of the cairn, and once the monster has gone, stones come again and build on the same top.
+    /// </summary>
+    [Fact]
+    public void WhatDrivesAMonsterOffTheCairnIsASoftCushionThatNeverStaysOnIt()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BuildACairn" });
+        app.Play(async child =>
+        {
+            var game = child.The<BuildACairnGameController>();
+            var monster = await SeatedMonster(child, game);
+            var (standing, top) = (game.NumberOfStonesAttachedToCairn, game.TopCairnStone!);
+            // The stone that already hung as the monster sat down is let go far out, where it misses.
+            var first = game.HangingItem!;
+            await child.Until(() => MathF.Abs(first.Transform.Position.X - top.Transform.Position.X) > 3.2f);
+            await child.Tap(game.RopeNodes[0]);
+
+            List<BuildACairnStoneController> cushions = [];
+            while (true)
+            {
+                await child.Until(() => game.HangingItem is { } next && next != first && !cushions.Contains(next) && child.IsInputOn);
+                if (!monster.HasAttachedToCairn)
+                    break;
+                var hanging = Assert.IsType<BuildACairnStoneController>(game.HangingItem);
+                Assert.True(hanging.IsCushion);
+                Assert.False(hanging.TAStoneController.FaceRenderer.SceneObject.ActiveSelf);
+                cushions.Add(hanging);
+                await new BuildACairnSolver().Move(child);
+            }
+
+            Assert.NotEmpty(cushions);
+            Assert.False(game.HangingItem is BuildACairnStoneController { IsCushion: true });
+            Assert.Equal((standing, top), (game.NumberOfStonesAttachedToCairn, game.TopCairnStone));
+            await Build(child, until: () => game.NumberOfStonesAttachedToCairn > standing);
+            Assert.All(cushions, cushion => Assert.False(cushion.HasAttachedToCairn));
+            Assert.False(game.TopCairnStone!.IsCushion);
+            Assert.False(game.IsMonsterOnCairn);
         }, timeout: 120);
     }
 
@@ -243,6 +281,16 @@ public sealed class BuildACairnTests
         item.Transform.Position = at;
         item.Detach(false);
         return item;
+    }
+
+    /// <summary>A chaos monster let go just above the cairn's top, once it sits there; the first stone still hangs on the rope.</summary>
+    private static async Task<BuildACairnChaosMonsterController> SeatedMonster(Child child, BuildACairnGameController game)
+    {
+        await child.Until(() => game.HangingItem is not null && child.IsInputOn);
+        var monster = Dropped<BuildACairnChaosMonsterController>(game.ChaosMonsterTemplate,
+            game.TopCairnStone!.Transform.Position + new Vector3(0, 1.5f, 0));
+        await child.Until(() => monster.HasAttachedToCairn);
+        return monster;
     }
 
     private static int Monsters(Child child) => child.All<BuildACairnChaosMonsterController>().Count(monster => monster.HasAttachedToCairn);
