@@ -21,8 +21,11 @@ public sealed class ThoughtBalloonsSolver : Solver<ThoughtBalloonsScene>
 
     public override async Task Move(Child child)
     {
+        // Nearest the middle first, as a child reaches for one: one at the edge of the screen may fly off before the finger is there.
+        var middle = Camera.Main!.Transform.Position.XY();
         var flying = child.The<ThoughtBalloonsController>().RunningSplines.Select(path => path.TransformToMove.Get<BalloonDraggable>())
-            .Where(balloon => balloon is { IsActive: true } && balloon.SceneObject.ActiveInHierarchy && child.CanReach(balloon)).ToList();
+            .Where(balloon => balloon is { IsActive: true } && balloon.SceneObject.ActiveInHierarchy && child.CanReach(balloon))
+            .OrderBy(balloon => Vector2.Distance(balloon!.Transform.Position.XY(), middle)).ToList();
         var balloon = flying.Find(balloon => balloon!.BalloonColorData is not null) ?? (flying.Count >= 3 ? flying[0] : null);
         if (balloon is not null)
             await child.Drag(balloon, child.The<SimpleDraggableTargetView>());

@@ -4,6 +4,7 @@ using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E9.ThoughtBalloons;
 using Korvani.Episodes.MiniGames.Balloons;
+using Korvani.Playtest.Trials;
 
 namespace Korvani.Playtest.Tests.E9;
 
@@ -94,5 +95,17 @@ public sealed class ThoughtBalloonsTests
             Assert.Contains(path, game.FinishedSplines);
             Assert.DoesNotContain(path, game.RunningSplines);
         }, timeout: 120);
+    }
+
+    /// <summary>
+    /// The solver reaches for the balloon nearest the middle: the first one that it found in the air might drift at the left edge,
+    /// and was off the screen by the time the finger got there, which failed the solve trial at this seed.
+    /// </summary>
+    [Fact]
+    public void TheSolveTrialWinsWithBalloonsDriftingAtTheEdge()
+    {
+        var outcome = Trial.Of(TrialKind.Solve).Try(new Run(TrialKind.Solve, "ThoughtBalloons", "en", 1, 137));
+
+        Assert.Null(outcome.Failure);
     }
 }
