@@ -29,6 +29,12 @@ internal static class FlyingFoodArt
         });
     });
 
+    /// <summary>The wide bowl that Mumble holds up in front of its tummy, for the fruit to land in; its rim is at the origin.</summary>
+    public static Sprite Bowl { get; } = Sketch.Centered(nameof(Bowl), 300, 150, pen => pen
+        .Solid("M-136 -20H136Q126 70 0 74Q-126 70 -136 -20Z", Palette.Blue)
+        .Ellipse(0, -20, 136, 20, Palette.Blue.Shade(1.4f))
+        .Line("M-110 16Q0 40 110 16", Palette.White.WithAlpha(0.6f), 8));
+
     /// <summary>The picnic basket, full of the fruit that is slung.</summary>
     public static Sprite FruitBasket { get; } = Sketch.Standing(nameof(FruitBasket), 280, 240, pen => pen
         .Shadow(0, 0, 120)

@@ -9,9 +9,9 @@ using Korvani.Common.Services.Tutorial;
 namespace Korvani.Episodes.E3.FlyingFood;
 
 /// <summary>
-/// The child feeds a plush by slinging fruit into its mouth. Each fruit is named as it is loaded; a fruit that lands makes the plush eat,
-/// grow rounder and move on, any other shot loses it and a new one comes. By difficulty an obstacle stands in the
-/// way and the plush keeps moving.
+/// The child feeds a plush by slinging fruit into the bowl it holds. Each fruit is named as it is loaded; a fruit that lands makes the
+/// plush eat, grow rounder and move on, any other shot loses it and a new one comes. By difficulty an obstacle stands in the way and
+/// the plush keeps moving.
 /// </summary>
 public sealed class FlyingFoodController : BaseBehaviour
 {

@@ -7,7 +7,8 @@ using Korvani.Episodes.E3.Words;
 
 namespace Korvani.Episodes.E3.FlyingFood;
 
-/// <summary>Hungry Mumble waits across the meadow; the child slings the fruit that is named into its mouth, past a sulky cloud.</summary>
+/// <summary>Hungry Mumble waits across the meadow; the child slings the fruit that is named into the bowl it holds, past a sulky
+/// cloud.</summary>
 public sealed class FlyingFoodScene : MiniGameScene
 {
     private const string FruitCategory = "Fruit";
@@ -48,9 +49,12 @@ public sealed class FlyingFoodScene : MiniGameScene
             .Alias(FlyingFoodController.EatFood, PuppetMoves.Eat).Move(FlyingFoodController.Burb, PuppetClips.Jump, Feeling.Laughing)
             .Int(FlyingFoodController.Fattness));
         puppet.SceneObject.Add(new PlushGrowth { Animator = puppet.Animator });
-        var mouth = plush.Child("Mouth", new Vector2(0, PlushHeight * 0.5f));
-        mouth.Layer = Layers.Named(SlingshotSet.TargetLayer);
-        mouth.HitCircle(1.4f);
+        // The fruit is slung into the bowl Mumble holds, never at its face: a child must not copy shooting food into a mouth.
+        var bowl = plush.Child("Bowl", new Vector2(0, PlushHeight * 0.3f));
+        bowl.Picture(FlyingFoodArt.Bowl, width: 2.6f, order: 5);
+        bowl.Layer = Layers.Named(SlingshotSet.TargetLayer);
+        // The bowl and the air just above it catch the fruit; its face, higher up, catches none.
+        bowl.HitBox(2.8f, 1.4f, new Vector2(0, 0.2f));
         var plushMovement = plush.Add(new PeriodicMovement
         {
             MovementPositions = [container.Child("Left", new Vector2(-1.4f, 0)).Transform,
@@ -96,7 +100,7 @@ public sealed class FlyingFoodScene : MiniGameScene
             WrongActionCounter = counter,
             PlushContainer = container.Transform,
             PlushMovement = plushMovement,
-            PlushHitbox = mouth.Transform,
+            PlushHitbox = bowl.Transform,
             PlushAnimator = puppet.Animator,
             PlushRoundEndTargets = [.. PlushPlaces.Skip(1).Append(PlushPlaces[0])
                 .Select(x => stage.World.Child("Place", new Vector2(x, -5.1f)).Transform)],
@@ -117,7 +121,7 @@ public sealed class FlyingFoodScene : MiniGameScene
             FailAudio = new AudioClipData { Clips = [.. FlyingFoodLines.Missed] },
             GameWinAudio = new AudioClipData { Clips = [FlyingFoodLines.Full] },
         });
-        sling.Help.TargetTransform = mouth.Transform;
+        sling.Help.TargetTransform = bowl.Transform;
 
         stage.Tutorial.Say(FlyingFoodLines.Greeting);
         stage.Tutorial.Do(game, static self => self.StartNewRound(attachFood: true));

@@ -19,11 +19,11 @@ public sealed class FlyingFoodSolver : Solver<FlyingFoodScene>
             return;
 
         var rest = game.Slingshot.LoadedPosition.Position.XY();
-        var mouth = game.PlushHitbox.Position.XY();
-        if (game.Obstacle.ActiveInHierarchy && !IsClear(game.Obstacle.Transform.Position.XY(), rest, mouth))
+        var bowl = game.PlushHitbox.Position.XY();
+        if (game.Obstacle.ActiveInHierarchy && !IsClear(game.Obstacle.Transform.Position.XY(), rest, bowl))
             return;
 
-        await child.Drag(game.Slingshot, game.Slingshot.PullToHit(mouth, distance: 2.4f));
+        await child.Drag(game.Slingshot, game.Slingshot.PullToHit(bowl, distance: 2.4f));
     }
 
     /// <summary>Whether the cloud is far enough from the line of the shot; it moves while the pull is made.</summary>

@@ -29,6 +29,30 @@ public sealed class FlyingFoodTests
         });
     }
 
+    /// <summary>
+    /// The fruit goes into the bowl that Mumble holds in front of its tummy, never at its face: a shot at its face misses, one at the
+    /// bowl feeds it.
+    /// </summary>
+    [Fact]
+    public void MumbleIsFedInItsBowlAndAShotAtItsFaceMisses()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FlyingFood" });
+        app.Play(async child =>
+        {
+            var game = child.The<FlyingFoodController>();
+            var score = child.Model<ScoreModel>();
+            Assert.Equal("Bowl", game.PlushHitbox.SceneObject.Name);
+            await Until(child, game);
+            var bowl = game.PlushHitbox.Position.XY();
+            Assert.InRange(bowl.Y - game.PlushContainer.Position.Y, 0.8f, 1.6f);
+            await child.Drag(game.Slingshot, game.Slingshot.PullToHit(bowl + new Vector2(0, 1.3f), distance: 2.4f));
+            await Until(child, game);
+            Assert.Equal(0, score.Score.Value);
+            await child.Drag(game.Slingshot, game.Slingshot.PullToHit(game.PlushHitbox.Position.XY(), distance: 2.4f));
+            Assert.Equal(1, score.Score.Value);
+        });
+    }
+
     private static async Task Until(Child child, FlyingFoodController game)
     {
         await child.Until(() => game.CanPull);
