@@ -12,22 +12,24 @@ internal static class PenguinHuddleLines
     /// </summary>
     public static readonly Line Intro = new(
         de: "Brrr, ist das kalt! Wir sind ans andere Ende der Welt gereist, in die Antarktis. Dort leben die Pinguine. "
-            + "Sie kuscheln sich eng zusammen, damit sie nicht frieren. Hilf den kleinen Pinguinen zu den anderen!",
+            + "Sie kuscheln sich eng zusammen, damit sie nicht frieren. Hilf den Pinguinküken zu den anderen!",
         en: "Brrr, it's cold! We've travelled to the other end of the world, to Antarctica, where the penguins live. "
-            + "They huddle up close together to keep warm. Help the little penguins get to the others!", Asa);
+            + "They huddle up close together to keep warm. Help the penguin chicks get to the others!", Asa);
 
     public static readonly Line TapIce = new(
         de: "Das Eis ist im Weg. Tipp so oft darauf, bis es zerbricht!", en: "The ice is in the way. Tap it until it breaks!", Asa);
 
     public static readonly Line Bridge = new(
-        de: "Über das Wasser kommen die Pinguine nicht. Zieh die Eisbrücke von oben auf den Platz über dem Wasser!",
-        en: "The penguins can't get across the water. Drag the ice bridge from the top onto the space over the water!", Asa);
+        de: "Über das Wasser kommen die Küken nicht: In ihrem flauschigen Flaum können sie noch nicht schwimmen. Zieh die Eisbrücke "
+            + "von oben auf den Platz über dem Wasser!",
+        en: "The chicks can't get across the water: in their fluffy down they can't swim yet. Drag the ice bridge from the top onto "
+            + "the space over the water!", Asa);
 
     public static readonly Line Scroll = new(
-        de: "Wisch über das Bild, dann siehst du, wohin die Pinguine laufen.",
-            en: "Swipe across the picture to see where the penguins are going.", Asa);
+        de: "Wisch über das Bild, dann siehst du, wohin die Küken laufen.",
+            en: "Swipe across the picture to see where the chicks are going.", Asa);
 
-    public static readonly Line Arrived = new(de: "Juhu, wieder ein Pinguin im Kuschelkreis!", en: "Hooray, another penguin in the huddle!",
+    public static readonly Line Arrived = new(de: "Juhu, wieder ein Küken im Kuschelkreis!", en: "Hooray, another chick in the huddle!",
         Asa);
 
     public static readonly Line Won = new(

@@ -11,8 +11,9 @@ using Korvani.LowCode.Runtime.AssetFlow.ValueContainer.BaseTypes;
 namespace Korvani.Episodes.E13.PenguinHuddle;
 
 /// <summary>
-/// A side view over the ice, two screens wide: penguins walk on their own and turn back at water, ice blocks and walls. The child taps
-/// the ice blocks away and drags an ice bridge over the water, so that every penguin reaches the huddle at the far end.
+/// A side view over the ice, two screens wide: penguin chicks walk on their own and turn back at water, which they cannot swim through
+/// in their first down, at ice blocks and at walls. The child taps the ice blocks away and drags an ice bridge over the water, so that
+/// every chick reaches the huddle of grown-ups at the far end.
 /// </summary>
 public sealed class PenguinHuddleScene : MiniGameScene
 {
@@ -54,7 +55,8 @@ public sealed class PenguinHuddleScene : MiniGameScene
         });
 
         var penguins = Walkers.Select((black, index) =>
-            PenguinHuddleSet.Penguin(stage, new Vector2(-8.4f + PenguinHuddleSet.Apart * index, Ground), black, index, Order + 4))
+            PenguinHuddleSet.Penguin(stage, new Vector2(-8.4f + PenguinHuddleSet.Apart * index, Ground), black, index, Order + 4,
+                PenguinHuddleArt.Chick))
                 .ToArray();
         var (scroller, moveInOut, viewEnd) = AddCamera(stage);
         var (bar, slider) = AddBar(stage);
@@ -261,7 +263,7 @@ public sealed class PenguinHuddleScene : MiniGameScene
         root.Picture(PenguinHuddleArt.Huddle, width: 5.25f, order: Order + 1);
         var spots = Walkers.Select((black, index) =>
         {
-            var spot = root.Picture(PenguinHuddleArt.Penguin(black), new Vector2(-1.45f + 1.45f * index, 0.05f), width: 1.7f,
+            var spot = root.Picture(PenguinHuddleArt.Chick, new Vector2(-1.45f + 1.45f * index, 0.05f), width: 1.7f,
                 order: Order + 3, name: $"Waiting {index}").SceneObject;
             spot.SetActive(false);
             return (black, spot);
