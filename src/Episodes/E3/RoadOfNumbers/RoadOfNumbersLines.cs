@@ -14,9 +14,9 @@ internal static class RoadOfNumbersLines
 
     public static readonly Line The = Line.English("the");
 
-    public static readonly Line WantsToCross = new(
-        de: "will über die Straße. Füll das Loch mit Zahlensteinen!",
-        en: "wants to cross the road. Fill the hole with number blocks!");
+    public static readonly Line WantsToGetThrough = new(
+        de: "will zur Party, aber in der Straße ist ein Loch. Füll es mit Zahlensteinen!",
+        en: "wants to get to the party, but there's a hole in the road. Fill it with number blocks!");
 
     public static readonly Line FillItFor = new(de: "Füll das Loch mit Zahlensteinen, für", en: "Fill the hole with number blocks for");
 

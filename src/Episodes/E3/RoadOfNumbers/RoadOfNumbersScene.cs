@@ -63,7 +63,7 @@ public sealed class RoadOfNumbersScene : MiniGameScene
             Difficulty1MaxAmount = HoleSet.DeepestHole,
             VehiclesAudioClips = [.. Vehicles.Select(vehicle => vehicle.Word)],
             ArticleAudioClip = RoadOfNumbersLines.The,
-            RoundStartAudioClip1 = RoadOfNumbersLines.WantsToCross,
+            RoundStartAudioClip1 = RoadOfNumbersLines.WantsToGetThrough,
             RoundStartAudioClip2 = RoadOfNumbersLines.FillItFor,
             RoundStartAudioClip3 = RoadOfNumbersLines.IsWaiting,
             RoundEndAudioClip1 = RoadOfNumbersLines.NowCan,
