@@ -57,7 +57,7 @@ public sealed class RoadOfNumbersScene : MiniGameScene
             Vehicles = vehicles,
             RoundSuccess = DriveOff(stage, vehicles),
             GameEnd = Celebrate(stage),
-            ChaosMonsterAnimator = HoleSet.AddMonster(stage, 1, x: 7.4f),
+            ChaosMonsterAnimator = HoleSet.AddMonster(stage, 1, x: 7.4f, above: 0.6f, order: 4),
             StylusDragHelp = pen,
             Difficulty0MaxAmount = 4,
             Difficulty1MaxAmount = HoleSet.DeepestHole,

@@ -43,8 +43,11 @@ public static class HoleSet
         return way;
     }
 
-    /// <summary>A monster that is startled by a block that fits, and glad of one that does not.</summary>
-    public static Animator AddMonster(Stage stage, int index, float x)
+    /// <summary>
+    /// A monster that is startled by a block that fits, and glad of one that does not. It stands this far above the way, and drawn
+    /// at this order: on a bridge on its deck, by a road on the grass behind it, clear of what drives along it.
+    /// </summary>
+    public static Animator AddMonster(Stage stage, int index, float x, float above = 0, int order = 6)
     {
         var moves = PuppetMoves.Graph()
             .Alias(AnimatorHelper.Esc, PuppetMoves.Disappear)
@@ -52,7 +55,8 @@ public static class HoleSet
             .Layer(AnimatorGraph.BaseLayer)
             .State(new GraphState(PuppetMoves.PositiveReaction, PuppetClips.Startle) { Tag = nameof(Feeling.Surprised) })
             .State(new GraphState(PuppetMoves.NegativeReaction, PuppetClips.Jump) { Tag = nameof(Feeling.Laughing) });
-        return stage.World.Puppet(Skins.ChaosMonster(index), new Vector2(x, Ground), height: 2.6f, order: 6, moves).Animator;
+        return stage.World.Puppet(Skins.ChaosMonster(index), new Vector2(x, Ground + above), height: 2.6f, order: order, moves)
+            .Animator;
     }
 
     /// <summary>The box that takes the blocks and shows a cell for each unit of its depth. The place is the
