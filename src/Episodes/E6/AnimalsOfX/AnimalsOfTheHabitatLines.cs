@@ -41,7 +41,7 @@ internal static class AnimalsOfTheHabitatLines
 
     public static readonly Line Deer = new(
         de: "Der Hirsch frisst Gras, Blätter und Knospen. Sein Geweih wächst jedes Jahr neu.",
-        en: "The deer eats grass, leaves and buds. Every year it grows new antlers.");
+        en: "The deer eats grass, leaves and buds. Every year the stag grows new antlers.");
 
     public static readonly Line Penguin = new(
         de: "Der Pinguin wohnt am eiskalten Meer, ganz weit im Süden.", en: "The penguin lives by the icy sea, far away in the south.");
