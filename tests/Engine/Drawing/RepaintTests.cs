@@ -1741,6 +1741,47 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A raster of a size that a picture has left, as a breathing figure leaves one, is kept whole until it goes, where its rim was cut
+    /// after a second, a scan and a copy, for a raster dropped soon after, or laid back as the picture came back to that size: the
+    /// picture is shown as a full paint shows it throughout, and nothing is painted anew.
+    /// </summary>
+    [Fact]
+    public void ARasterOfASizeThePictureHasLeftIsNotCutBeforeItGoes()
+    {
+        using var app = new DrawingFixture();
+        var (paintings, flickers) = (0, 0);
+        var other = Put(new SpriteRenderer { Sprite = Wedge, SortingOrder = 1 }, 5, 2);
+        var spot = SpotInAWideRim(() => paintings++);
+        spot.Transform.LocalScale = new Vector3(3);
+        using var check = new RepaintCheck();
+
+        // Another picture that changes in every frame has the frames draw, and the rasters kept looked at.
+        void Flicker(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                other.Color = flickers++ % 2 == 0 ? Color.Hex("#EEEEEE") : Color.White;
+                Step(app, check);
+            }
+        }
+
+        Flicker(40);
+        spot.Transform.LocalScale = new Vector3(3.3f);
+        Flicker(30);
+        WaitForPaintingAhead(app, check);
+        var (kept, painted) = (SceneRenderer.RasterBytes, paintings);
+        for (var frame = 0; frame < 100; frame++)
+        {
+            Flicker(1);
+            Assert.True(SceneRenderer.RasterBytes >= kept, $"In frame {frame} at the new size, a raster was cut.");
+        }
+
+        Flicker(120);
+        Assert.InRange(kept - SceneRenderer.RasterBytes, 4L * 180 * 180, long.MaxValue);
+        Assert.Equal(painted, paintings);
+    }
+
+    /// <summary>
     /// Switches the picture off for a hundred frames while another one flickers, and on again for three, each held to a full paint;
     /// answers how many bytes of rasters fewer were kept while it was off.
     /// </summary>

@@ -190,7 +190,7 @@ internal sealed partial class RasterCache
 
             // Most rasters of a scene that has rested a while were looked at already: that is told before what takes a lookup.
             if (entry.IsRimLookedAt || _frames - entry.Used < RimWait(entry) || entry.Cut is not null || entry.IsStep
-                || key.Artwork is RimmedArtwork || _shared.Holds(entry.Image) || IsStandingIn(entry))
+                || key.Artwork is RimmedArtwork || IsLeftSize(entry) || _shared.Holds(entry.Image) || IsStandingIn(entry))
                 continue;
 
             entry.IsRimLookedAt = true;
@@ -204,6 +204,15 @@ internal sealed partial class RasterCache
             whole.Dispose();
         }
     }
+
+    /// <summary>
+    /// Whether a small raster is of a size that its picture has left, drawn since at another: it goes once no frame has drawn it for
+    /// as long as a superseded raster is kept, and is looked at again should the picture stop being drawn. Cut, a scan and a copy, it
+    /// was dropped seconds later or laid back whole as the picture came back to its size: on the choice of a child, where figures
+    /// breathe and wave, 4.1 rims were cut a second and 1.7 laid back, where 3.0 and 1.1 now.
+    /// </summary>
+    private bool IsLeftSize(KeptRaster entry) => !IsLarge(entry.Key) && !_inSteps.Contains(entry.Key.Artwork)
+        && _drawn.GetValueOrDefault(entry.Key.Artwork) > entry.Used;
 
     /// <summary>How many frames a raster waits unused before its empty rim is cut: the longer, the more often it came back.</summary>
     private static long RimWait(KeptRaster entry) => (long)FramesUntilRimCut << Math.Min(entry.RimsLaidBack, MostDoublingsOfRimWait);
