@@ -505,7 +505,8 @@ public sealed class OneVoiceTests
     /// joined or cut. At the clock painting the outro's thanks cut off the hint being said as the child finished ("Each brush paints
     /// differently. Try them all!"). At the sticker give-away the request to count, or the sum of the round ("drei minus eins
     /// ist zwei"), cut off the number of the last sticker given. At the burping octopus the wait for a tickle, left to run past it,
-    /// brought the help with the second half's rule just said, as the child fed the octopus, whose answer stopped it.
+    /// brought the help with the second half's rule just said, as the child fed the octopus, whose answer stopped it. On the joyride of
+    /// words a picture let go as the example board took the touch away reached Zuze, and her joy cut off "For example:" as it began.
     /// </summary>
     [Theory]
     [InlineData("SmoothieMaker", "en", 0, 83)]
@@ -514,6 +515,7 @@ public sealed class OneVoiceTests
     [InlineData("PaintAClock", "en", 0, 83)]
     [InlineData("StickerGiveaway", "de", 0, 83)]
     [InlineData("BurpingOctopusTown", "en", 1, 83)]
+    [InlineData("JoyrideOfWords", "en", 1, 89)]
     public void TheSolveTrialWithSpokenLinesAtItsSeedFindsNoLineCutOffByTheGame(string scene, string language, int difficulty,
         int seed)
     {

@@ -208,8 +208,13 @@ public sealed class JoyrideOfWordsCarController : BaseBehaviour, ITriggerStay, I
     {
         icon.SceneObject.SetActive(false);
         Animator.SetTrigger("PositiveReaction");
-        AudioController.ResetAudioCancellationToken();
-        AudioController.PlayZuzePositiveReaction(AudioController.AudioCt).Forget();
+        // A picture that reaches her while the example is shown was let go as the board took the touch away, not by the child: her
+        // joy is left out rather than cutting "For example:" as it begins.
+        if (!GameController.IsShowingExample)
+        {
+            AudioController.ResetAudioCancellationToken();
+            AudioController.PlayZuzePositiveReaction(AudioController.AudioCt).Forget();
+        }
         PositiveReactionParticleSystem.Play();
         SpawnFakeItems(Lifetime, PositiveReactionParticleSystem.Duration).Forget();
         GameController.IncreaseNumberOfCorrectlyFedLetters();

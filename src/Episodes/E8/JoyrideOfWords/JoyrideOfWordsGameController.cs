@@ -249,6 +249,9 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
             ExampleWordSpriteRenderer,
             ExampleWordWidth, word => AudioController.AnnounceExampleWord(word.AudioClip, AudioController.AudioCt).Forget());
 
+    /// <summary>Whether the example word is on the board, being said, with the touch taken away.</summary>
+    public bool IsShowingExample => ExampleWordSceneObject.ActiveSelf;
+
     /// <summary>A tapped picture says its word, if the episode knows it.</summary>
     public void AnnounceIcon(JoyrideOfWordsIconDraggable iconDraggable)
     {
