@@ -30,8 +30,7 @@ internal static class BakingCakeLines
     public static readonly Line Stir = new(de: "Rühre den Teig mit dem Finger um.", en: "Stir the batter with your finger.");
 
     public static readonly Line Bake =
-        new(de: "Halte deinen Finger auf einen Knopf am Ofen, bis der Kuchen fertig ist.",
-            en: "Keep your finger on one of the oven's knobs until the cake is done.");
+        new(de: "Drück auf den Ofenknopf, bis der Kuchen fertig ist.", en: "Press the oven's knob until the cake is done.");
 
     public static readonly Line Baked = Cast.Baker.Says(de: "Mmh, der duftet!", en: "Mmm, that smells good!");
 
