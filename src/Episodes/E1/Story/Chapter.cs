@@ -25,5 +25,5 @@ public sealed record Chapter(
 
     public static Chapter Tino => new(
         Cast.Tino, Backdrops.Cave, StoryLines.TinoHello, StoryLines.TinoTrouble, StoryLines.TinoProof,
-        ["ant", "elephant"], StoryLines.ToTheParty);
+        ["elephant", "astronaut"], StoryLines.ToTheParty);
 }

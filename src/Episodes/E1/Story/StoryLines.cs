@@ -54,11 +54,11 @@ internal static class StoryLines
         de: "Hallo, ich bin Tino! Ich höre genau, wie ein Wort anfängt.", en: "Hello, I am Tino! I can hear just how a word begins.");
 
     public static readonly Line TinoTrouble = new(
-        de: "Lefant? Nanas? Oje, die Anfänge sind weg!", en: "Lephant? Nana? Oh dear, the beginnings are gone!");
+        de: "Lefant? Stronaut? Oje, die Anfänge sind weg!", en: "Lephant? Stronaut? Oh dear, the beginnings are gone!");
 
     public static readonly Line TinoProof = new(
-        de: "[[a:]] wie Ameise, [[e:]] wie Esel. Die Anfänge sind wieder da!",
-        en: "[[a]] as in ant, [[E]] as in elephant. The beginnings are back!");
+        de: "[[E]] wie Elefant, [[a]] wie Astronaut. Die Anfänge sind wieder da!",
+        en: "[[E]] as in elephant, [[a]] as in astronaut. The beginnings are back!");
 
     public static readonly Line ToTheParty = new(
         de: "Alle Freunde haben ihre Wörter wieder. Auf zum großen Wörterfest!",
