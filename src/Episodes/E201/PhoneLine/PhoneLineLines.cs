@@ -25,10 +25,10 @@ internal static class PhoneLineLines
     /// <summary>Who calls when the line is clear, one for each round: always somebody the child knows.</summary>
     public static readonly Line[] Calls =
     [
-        new(de: "Ring, ring! Hallo, hier ist Oma! Schön, deine Stimme zu hören.",
+        new(de: "Klingeling! Hallo, hier ist Oma! Schön, deine Stimme zu hören.",
             en: "Ring, ring! Hello, it's Grandma! How lovely to hear your voice."),
-        new(de: "Ring, ring! Hallo, hier ist Papa. Ich bin bald zu Hause.", en: "Ring, ring! Hello, it's Dad. I'll be home soon."),
-        new(de: "Ring, ring! Hallo, hier ist dein Freund Ono. Spielen wir morgen?",
+        new(de: "Klingeling! Hallo, hier ist Papa. Ich bin bald zu Hause.", en: "Ring, ring! Hello, it's Dad. I'll be home soon."),
+        new(de: "Klingeling! Hallo, hier ist dein Freund Ono. Spielen wir morgen?",
             en: "Ring, ring! Hello, it's your friend Ono. Shall we play tomorrow?"),
     ];
 
