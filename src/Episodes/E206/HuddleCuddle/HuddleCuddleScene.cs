@@ -32,6 +32,9 @@ public sealed class HuddleCuddleScene : MiniGameScene
     private const float RackFoot = -1.9f;
     private const float OnRack = RackFoot + HuddleCuddleArt.RackHeight + 0.15f;
     private static readonly bool[] Walkers = [true, false, true];
+
+    /// <summary>Where the chicks stand in front of the grown-ups, the first to come furthest in.</summary>
+    private static readonly float[] HuddlePlaces = [8.6f, 7f, 5.4f];
     private static readonly Vector2 BridgeAt = new((WaterFrom + WaterTo) / 2, Ground);
     private static readonly Vector2 RampAt = new(LedgeAt - 0.9f, Ground + Step / 2);
 
@@ -84,7 +87,7 @@ public sealed class HuddleCuddleScene : MiniGameScene
         var huddleRoot = stage.World.Child("Huddle", new Vector2(7.1f, Ground + Step));
         huddleRoot.Picture(PenguinHuddleArt.Huddle, width: 5.2f, order: Order + 1);
         huddleRoot.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(2.2f, 2), Offset = new Vector2(-0.6f, 1) });
-        var huddle = huddleRoot.Add(new HuddleCuddleHuddle());
+        var huddle = huddleRoot.Add(new HuddleCuddleHuddle { Places = [.. HuddlePlaces.Select(x => new Vector2(x, Ground + Step))] });
         var level = stage.Add(new HuddleCuddleLevel
         {
             Difficulty = stage.Difficulty, Controller = controller, Penguins = penguins, Ramp = ramp, RampPlace = rampPlace,

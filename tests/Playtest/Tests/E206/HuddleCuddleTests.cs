@@ -135,6 +135,28 @@ public sealed class HuddleCuddleTests
     }
 
     /// <summary>
+    /// Every chick that the child brings to the huddle is seen there, each in a place of its own in front of the grown-ups: they stopped
+    /// where they came in, one on top of the other, so that the last two seemed to vanish as they arrived.
+    /// </summary>
+    [Fact]
+    public void EveryChickBroughtToTheHuddleStandsThereApart()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "HuddleCuddle", Language = "en", Difficulty = 0 });
+        float[] standing = [];
+        app.AfterFrame = () =>
+        {
+            if (Scenes.Find<HuddleCuddleHuddle>() is { Arrived: 3 })
+                standing = [.. Scenes.FindAll<PenguinHuddlePenguinController>().Select(static chick => chick.Transform.Position.X).Order()];
+        };
+        app.Solve();
+        app.Advance(1.5);
+
+        Assert.Equal(3, standing.Length);
+        Assert.All(standing.Zip(standing.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 1.2f, 3f));
+        Assert.InRange(standing[^1], 7f, 9f);
+    }
+
+    /// <summary>
     /// The marked place for the bridge is no ground: left alone on the easiest level, where the ramp stands ready, the penguins turn
     /// back at the water, and none walks over it into the huddle. They once took the place's outline for ice and won the game alone.
     /// </summary>
