@@ -34,6 +34,10 @@ public sealed class MagicBookScene : MiniGameScene
     /// <summary>How high a candle's flame burns above its foot.</summary>
     private const float FlameHeight = 1.05f;
 
+    /// <summary>How long the puff of a candle blown out rises before the others close up, and how long they take.</summary>
+    private const float PuffRiseTime = 0.7f;
+    private const float CloseUpTime = 0.45f;
+
     /// <summary>How many scoops the ice cream has, and how old Flexi turns, by difficulty.</summary>
     private static readonly int[] ScoopCounts = [2, 3, 4];
     private static readonly int[] Ages = [3, 4, 5];
@@ -238,7 +242,8 @@ public sealed class MagicBookScene : MiniGameScene
             return candle.SceneObject;
         }).ToList();
         // A candle goes out as one blown out does, with a puff where its flame was: it is never put out with a finger. The others stand
-        // where they stood, so that the puff rises over no flame that still burns, and are set round the middle again as one is added.
+        // where they stood until the puff has risen, so that it rises over no flame that still burns, and then close up round the
+        // middle of the cake; one added sets them round the middle at once.
         var puff = page.Effect(Effects.Puff());
         (puff.Shape, puff.Size, puff.Speed, puff.Direction) = (EmitterShape.Disc(0.05f), (0.22f, 0.4f), (0.5f, 1.1f), (75, 105));
         puff.Colors = [Palette.Stone.Pale(0.3f), Palette.Stone.Pale(0.5f)];
@@ -257,8 +262,12 @@ public sealed class MagicBookScene : MiniGameScene
                 }
 
                 candle.SetActive(index < count);
+                var place = (CakeAt + new Vector2(Places.FromMiddle(index, count) * CandleStep, 2.0f)).ToVector3();
+                candle.Transform.KillTweens();
                 if (grows)
-                    candle.Transform.Position = (CakeAt + new Vector2(Places.FromMiddle(index, count) * CandleStep, 2.0f)).ToVector3();
+                    candle.Transform.Position = place;
+                else if (index < count)
+                    candle.Transform.TweenPosition(place, CloseUpTime).WithDelay(PuffRiseTime).WithEase(Easing.InOutQuad);
             }
         });
         stage.Add(new MagicBookCandleCountAudio

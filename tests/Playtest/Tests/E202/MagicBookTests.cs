@@ -120,8 +120,9 @@ public sealed class MagicBookTests
     /// <summary>
     /// The cake does not stop at Flexi's age by itself: the candle button goes on to six candles, and only the green tick with as many
     /// candles as the years shown turns to the party. Too few or too many are said so and the page stays; a candle tapped is blown out,
-    /// one for each tap, with a puff over its flame, and never looks put out by the finger. The page ended by itself at the age, so a
-    /// child who kept tapping always had the right number; and a tap on the last candle took two away.
+    /// one for each tap, with a puff over its flame, and never looks put out by the finger; once the puff has risen, those still lit
+    /// stand round the middle of the cake again. The page ended by itself at the age, so a child who kept tapping always had the right
+    /// number; a tap on the last candle took two away; and the candles left stood off to one side.
     /// </summary>
     [Fact]
     public void TheChildSaysWhenTheCakeHasEnoughCandles()
@@ -159,13 +160,19 @@ public sealed class MagicBookTests
                 await child.Tap(moves.CandleButton);
             seen.Add($"tapped on: {Page()}");
             await Finish("too many");
+            string[] names = [.. Enumerable.Range(0, 6).Select(static index => $"Candle {index}")];
+            var lit = () => child.All<SpriteRenderer>().Where(picture => names.Contains(picture.SceneObject.Name)
+                && picture.SceneObject.ActiveInHierarchy).Select(static picture => picture.Transform.Position.X).ToList();
+            var middle = lit().Average();
             for (var tap = 6; tap > age; tap--)
             {
                 var candle = moves.NextCandleTap.Position.XY();
                 await child.Tap(moves.NextCandleTap);
                 var puffs = child.All<ParticleEmitter>().Count(puff => puff.ParticleCount > 0 && puff.Transform.Position.Y > candle.Y + 0.5f
                     && Vector2.Distance(puff.Transform.Position.XY(), candle) < 1.5f);
-                seen.Add($"blown out: {moves.Candles.RuntimeValue} left, {puffs} puff");
+                await child.Wait(1.5f);
+                var centred = Math.Abs(lit().Average() - middle) < 0.01f ? "round the middle" : "off the middle";
+                seen.Add($"blown out: {moves.Candles.RuntimeValue} left, {puffs} puff, {centred}");
             }
 
             await Finish("as many as the years");
@@ -176,8 +183,9 @@ public sealed class MagicBookTests
         [
             "one too few: TooFewCandles, 2 candles, candle page", "tapped on: 6 candles, candle page",
                 "too many: TooManyCandles, 6 candles, candle page",
-            "blown out: 5 left, 1 puff", "blown out: 4 left, 1 puff", "blown out: 3 left, 1 puff",
-            "as many as the years: , 3 candles, turned",
+            "blown out: 5 left, 1 puff, round the middle", "blown out: 4 left, 1 puff, round the middle",
+                "blown out: 3 left, 1 puff, round the middle",
+            "as many as the years: CandlesDone, 3 candles, turned",
         ], seen);
     }
 }
