@@ -84,14 +84,22 @@ public sealed partial class AlphabetSoupWolverine
 
     /// <summary>
     /// Reminds after the first right noodle of the first two rounds, once its praise has been said, that more of the same letter are in
-    /// the soup. It praised the noodle a second time, which silenced the praise begun with it.
+    /// the soup. It praised the noodle a second time, which silenced the praise begun with it. The child plays on meanwhile: a noodle in
+    /// the hand goes on following the finger, and a finger that comes down ends the reminder and takes what it came down on.
     /// </summary>
     public async Task PlayFirstTwoRoundsVoiceLine(CancellationToken token)
     {
         await VoiceTurns.Quiet(token);
         if (WantedLetter is not { } wanted)
             return;
-        using var _ = _inputService.Suspend();
+        using var press = _inputService.OnMouseDownEvent.Take(1).Subscribe(_ =>
+        {
+            if (_voice.Current != token)
+                return;
+            ResetCancellationToken();
+            Array.ForEach([FirstTwoRoundsUppercaseAudioPlayer, FirstTwoRoundsLowercaseAudioPlayer, LetterVoicelineAudioPlayer],
+                static player => player.StopAudio());
+        });
         await AudioService.Sentence(async () =>
         {
             await (IsUpperCase(wanted) ? FirstTwoRoundsUppercaseAudioPlayer : FirstTwoRoundsLowercaseAudioPlayer)

@@ -104,22 +104,50 @@ public sealed class AlphabetSoupTests
         });
     }
 
-    /// <summary>A tapped noodle that cuts the wolverine's reminder, which holds input off, gives the child input back.</summary>
+    /// <summary>
+    /// The child plays on while the wolverine reminds it, after the first right noodle of a round, that more of the letter are in the
+    /// soup ("There are more small letters in the soup that sound like" and the sound): a noodle in the hand as the reminder begins
+    /// follows the finger and the reminder goes on, and a finger that comes down while it is said ends it and takes the noodle. The
+    /// reminder held input off, and a noodle in the hand stood still under the moving finger for the 5 s it lasted.
+    /// </summary>
     [Fact]
-    public void ACutReminderGivesInputBack()
+    public void TheChildPlaysOnWhileTheReminderIsSaid()
     {
-        using var app = new PlayHost().Start(new AppOptions { Scene = "AlphabetSoup", Difficulty = 0 });
+        var options = new AppOptions { Scene = "AlphabetSoup", Language = "en", Difficulty = 0 };
+        using var app = new PlayHost().Start(options);
+        app.Solve();
+        app.Start(options);
         app.Play(async child =>
         {
+            // The skip button takes no press while it is being explained.
             var wolverine = child.The<AlphabetSoupWolverine>();
-            await child.Until(() => wolverine.WantedLetter is not null && child.IsInputOn);
+            await child.Wait(1);
+            await child.Until(() => !AudioSource.IsAnyPlaying(static clip => clip == FrameLines.Skip));
+            await child.TapButton(FrameButtons.SkipTutorial);
+            await child.Until(() => wolverine.WantedLetter is not null && child.IsInputOn && !child.HearsVoice);
+            var next = child.All<AlphabetSoupLetterDraggable>().First(piece => piece.SceneObject.ActiveInHierarchy);
+            await child.Press(next);
             wolverine.ResetCancellationToken();
             wolverine.PlayFirstTwoRoundsVoiceLine(wolverine.AudioCancellationToken).Forget();
-            await child.Until(() => !child.IsInputOn);
-            wolverine.SayLetterOfPiece(wolverine.WantedLetter!);
-            await child.Wait(0.5f);
-            Assert.True(child.IsInputOn);
+            await child.Until(IsReminding);
+            var from = next.Transform.Position;
+            await child.SlideTo(from + new Vector3(0, 1.5f, 0));
+            Assert.True(IsReminding(), "The reminder stopped as the noodle in the hand was moved.");
+            Assert.True(Vector3.Distance(next.Transform.Position, from) > 1.2f,
+                $"The noodle in the hand stood still under the moving finger, at {next.Transform.Position}, while the wolverine spoke.");
+
+            await child.Lift();
+            await child.Until(() => next.Transform.Position == next.InitialPosition);
+            Assert.True(IsReminding(), "The reminder was over before the noodle was taken again.");
+            await child.Press(next);
+            await child.SlideTo(next.InitialPosition + new Vector3(0, 1.5f, 0));
+            Assert.False(IsReminding(), "The reminder went on after a finger came down.");
+            Assert.True(Vector3.Distance(next.Transform.Position, next.InitialPosition) > 1.2f, "The noodle pressed was not taken.");
+            await child.Lift();
         });
+
+        static bool IsReminding() => AudioSource.IsAnyPlaying(static clip => clip is Line line
+            && line.Key.StartsWith("E8.AlphabetSoupLines.More", StringComparison.Ordinal));
     }
 
     /// <summary>R a right letter, W a wrong one.</summary>
