@@ -2,7 +2,7 @@ using static Korvani.Stagecraft.Art.Palette;
 
 namespace Korvani.Episodes.E6.CleanUpJoyride;
 
-/// <summary>The bins with what goes in them on the front, the litter that the stock lacks, and the road down the
+/// <summary>The bins with what goes in them on the front, the litter that the stock lacks, and the cycle path down the
 /// valley with its ramp.</summary>
 internal static class CleanUpJoyrideArt
 {
@@ -39,11 +39,17 @@ internal static class CleanUpJoyrideArt
     /// <summary>Eighteen dashes to a strip of road, and half a gap at each end, so that they run on alike where strips meet.</summary>
     private const float RoadGap = 2000f / 18 - 60;
 
+    /// <summary>
+    /// The cycle path down the valley, where no car drives: a bicycle is painted on its far lane on every strip, as on a cycle path of
+    /// the town, since a child copies where the ranger rides and jumps.
+    /// </summary>
     public static Sprite Road { get; } = Sketch.Within("ValleyRoad", -1000, -140, 1000, 260, pen => pen
         .Fill(Paths.Fluff(0, -110, 1010, 40, 30), Color.Hex(0x74C75E))
         .Fill("M-1000 -100H1000V260H-1000Z", Color.Hex(0x74C75E))
         .Fill("M-1000 0H1000V120H-1000Z", Color.Hex(0xB9A58C))
         .Line(FormattableString.Invariant($"M{RoadGap / 2 - 1000} 60H1000"), Cream, 8, dash: 60, gap: RoadGap)
+        .Line(Paths.Circle(-340, 34, 14), Cream, 5).Line(Paths.Circle(-284, 34, 14), Cream, 5)
+        .Line("M-340 34L-322 12H-294L-284 34M-322 12L-310 34L-294 12M-326 6H-314M-298 6L-294 12", Cream, 5)
         .Stock("blossom", -700, -60, 50).Stock("herb", 420, -70, 70).Stock("tulip", 820, -60, 50));
 
     /// <summary>The sandy track across the meadow that the ranger rides along between the stretches, worn in two wheel ruts.</summary>
