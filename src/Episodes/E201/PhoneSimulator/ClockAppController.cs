@@ -2,7 +2,11 @@ using System.Globalization;
 
 namespace Korvani.Episodes.E201.PhoneSimulator;
 
-/// <summary>The clock app: a countdown from its start time that rings when it reaches zero, until the stop button is pressed.</summary>
+/// <summary>
+/// The clock app: a countdown from its start time that rings when it reaches zero, until the stop button is pressed. It reads as a
+/// phone's timer does, in minutes and whole seconds ("0:10" to "0:00"), in either language; seconds with hundredths ("9,60") read to a
+/// child as a time of day that no clock shows.
+/// </summary>
 public sealed class ClockAppController : Behaviour
 {
     private bool _stop = true;
@@ -12,9 +16,6 @@ public sealed class ClockAppController : Behaviour
     public required float StartTime { get; set; }
 
     public required TextRenderer Text { get; set; }
-
-    /// <summary>The culture of the game's language, in which the seconds are written; never the desktop's.</summary>
-    public CultureInfo Culture { get; set; } = CultureInfo.InvariantCulture;
 
     public EngineEvent OnTimerEnd { get; } = new();
 
@@ -53,6 +54,13 @@ public sealed class ClockAppController : Behaviour
             _ringing = true;
         }
 
-        Text.Text = _time.ToString("F2", Culture);
+        Text.Text = Shown(_time);
+    }
+
+    /// <summary>A time left as the clock shows it: minutes, a colon and two digits of seconds, a started second counting whole.</summary>
+    public static string Shown(float seconds)
+    {
+        var whole = (int)MathF.Ceiling(seconds);
+        return string.Create(CultureInfo.InvariantCulture, $"{whole / 60}:{whole % 60:00}");
     }
 }

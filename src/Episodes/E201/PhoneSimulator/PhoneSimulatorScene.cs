@@ -1,5 +1,4 @@
 using Korvani.LowCode.Runtime.KorEvents;
-using System.Globalization;
 using Korvani.Common.Configs;
 using Korvani.Common.LowCodeExtensions.GameFlow;
 using Korvani.Common.Misc.Components.Touching;
@@ -185,11 +184,7 @@ public sealed class PhoneSimulatorScene : MiniGameScene
         {
             FontSize = 1.3f, Size = new Vector2(ScreenWidth - 0.4f, 1.6f), Color = Palette.Ink, IsBold = true, SortingOrder = 4,
         });
-        var clock = screen.Add(new ClockAppController
-        {
-            StartTime = 10, Text = digits, Culture = CultureInfo.GetCultureInfo(Speech.Language == SpokenLanguage.German ? "de-DE"
-                : "en-GB"),
-        });
+        var clock = screen.Add(new ClockAppController { StartTime = 10, Text = digits });
         var start = AddButton(screen, "Start clock", PhoneSimulatorArt.Start, new Vector2(-1.05f, -1.9f), ButtonWidth);
         var stop = AddButton(screen, "Stop clock", PhoneSimulatorArt.Stop, new Vector2(1.05f, -1.9f), ButtonWidth);
         start.Require<Tappable>().OnTapped.Wire(clock, static self => self.StartButton());

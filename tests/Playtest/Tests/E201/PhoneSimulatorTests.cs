@@ -13,13 +13,14 @@ public sealed class PhoneSimulatorTests
     }
 
     /// <summary>
-    /// The clock writes its seconds as the game's language does, whatever the desktop's culture: from 3 it counts down to zero, rings
-    /// once and stops. Stopping it before it rang tells nothing; after it rang, every stop ends the ringing again.
+    /// The clock reads as a phone's timer does in either language, minutes and whole seconds: from 3 it counts down "0:03" to "0:00",
+    /// rings once and stops. It wrote seconds with hundredths, "2,95" and "9.60", which a child reads as a time that no clock shows.
+    /// Stopping it before it rang tells nothing; after it rang, every stop ends the ringing again.
     /// </summary>
     [Theory]
-    [InlineData("de", "comma", "0,00")]
-    [InlineData("en", "point", "0.00")]
-    public void TheClockCountsDownInTheGamesLanguageAndRingsOnce(string language, string separator, string last)
+    [InlineData("de")]
+    [InlineData("en")]
+    public void TheClockCountsDownInMinutesAndSecondsAndRingsOnce(string language)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "PhoneSimulator", Language = language });
         var seen = new List<string>();
@@ -40,18 +41,19 @@ public sealed class PhoneSimulatorTests
             clock.StartButton();
             await child.Wait(0.05f);
             var shown = new List<string> { clock.Text.Text };
+            await child.Until(() => clock.Text.Text != shown[0]);
+            shown.Add(clock.Text.Text);
             await child.Until(() => !clock.IsRunning);
             shown.Add(clock.Text.Text);
             await child.Wait(0.5f);
-            var written = shown[0] is [>= '0' and <= '3', var mark, _, _] ? mark switch { ',' => "comma", '.' => "point", _ => $"{mark}" }
-                : shown[0];
-            seen.Add($"{written} to {shown[1]}, rang {rang}");
+            seen.Add($"{string.Join(" ", shown)}, rang {rang}");
             clock.StopButton();
             clock.StopButton();
             seen.Add($"stop told {stopped}");
         });
 
-        Assert.Equal(["stopped early: rang 0, stop told 0", $"{separator} to {last}, rang 1", "stop told 2"], seen);
+        Assert.Equal(["stopped early: rang 0, stop told 0", "0:03 0:02 0:00, rang 1", "stop told 2"], seen);
+        Assert.Equal(["0:10", "0:09", "1:00", "1:01"], new[] { 10f, 8.2f, 59.5f, 60.4f }.Select(ClockAppController.Shown));
     }
 
     /// <summary>The chat keeps its ten newest messages: the eleventh takes the first away.</summary>
