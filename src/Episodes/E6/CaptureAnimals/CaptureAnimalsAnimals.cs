@@ -29,6 +29,13 @@ public sealed class CaptureAnimalsAnimalInfo : BaseBehaviour
     private Animator? _animator;
 
     public required Biome AnimalBiome { get; set; }
+
+    /// <summary>
+    /// A habitat where a child meets the animal too, though the valley gives it one home: the hedgehog and the mouse of the forest
+    /// are as much at home on a meadow. In a round of that habitat the animal is never offered as a wrong one.
+    /// </summary>
+    public Biome? AlsoMetIn { get; set; }
+
     public required AnimalSize AnimalSize { get; set; }
     public AudioPlayer? AudioPlayer { get; set; }
 

@@ -15,7 +15,7 @@ public sealed class CaptureAnimalsScene : MiniGameScene
 {
     /// <summary>
     /// Each animal has the home that the valley's other games give it: the mouse is the forest game's wood mouse, which lives among
-    /// the roots of the trees.
+    /// the roots of the trees. The hedgehog and the mouse are met on a meadow too, and so are never a wrong one in its round.
     /// </summary>
     private static readonly (Noun Animal, Biome Home, AnimalSize Size, float Width)[] Animals =
     [
@@ -27,6 +27,8 @@ public sealed class CaptureAnimalsScene : MiniGameScene
         (Nouns.Bee, Biome.Meadow, AnimalSize.S, 1.5f), (Nouns.Butterfly, Biome.Meadow, AnimalSize.S, 1.6f),
         (Nouns.Ladybird, Biome.Meadow, AnimalSize.S, 1.4f), (Nouns.Rabbit, Biome.Meadow, AnimalSize.M, 2.2f),
     ];
+
+    private static readonly Noun[] AlsoOnTheMeadow = [Nouns.Hedgehog, Nouns.Mouse];
 
     /// <summary>Each view's points: five small, three middling and one large, at least 3.2 apart.</summary>
     private static readonly (Vector2 At, AnimalSize Size)[][] Views =
@@ -194,6 +196,7 @@ public sealed class CaptureAnimalsScene : MiniGameScene
         var info = template.Add(new CaptureAnimalsAnimalInfo
         {
             AnimalBiome = home,
+            AlsoMetIn = AlsoOnTheMeadow.Contains(noun) ? Biome.Meadow : null,
             AnimalSize = size,
             Collider = capsule,
             AudioPlayer = stage.WordPlayer(noun.The()),

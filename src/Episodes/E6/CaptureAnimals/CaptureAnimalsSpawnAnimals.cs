@@ -1,7 +1,7 @@
 namespace Korvani.Episodes.E6.CaptureAnimals;
 
 /// <summary>Puts a round's animals on a view's spawn points: the needed number from the round's habitat, and
-/// fillers from the others.</summary>
+/// fillers from the others that a child does not meet there too.</summary>
 public sealed class CaptureAnimalsSpawnAnimals : Behaviour
 {
     public const string FallbackLog = "Had to use fallback spawning";
@@ -56,9 +56,13 @@ public sealed class CaptureAnimalsSpawnAnimals : Behaviour
         if (!Pool(habitat, free, NumberOfAnimalsToBeFound, mapping))
             return null;
 
-        var fillers = Candidates(template => template.AnimalBiome != biome, free, avoid);
+        var fillers = Candidates(template => IsElsewhere(template, biome), free, avoid);
         return Pool(fillers, free, total - NumberOfAnimalsToBeFound, mapping) ? mapping : null;
     }
+
+    /// <summary>Whether the animal is a wrong one for the habitat: it lives elsewhere, and a child does not meet it there too.</summary>
+    private static bool IsElsewhere(CaptureAnimalsAnimalInfo template, Biome biome) =>
+        template.AnimalBiome != biome && template.AlsoMetIn != biome;
 
     private List<CaptureAnimalsAnimalInfo> Candidates(
         Func<CaptureAnimalsAnimalInfo, bool> fits, List<CaptureAnimalsSpawnPointInfo> free, List<CaptureAnimalsAnimalInfo> avoid) =>
@@ -103,7 +107,7 @@ public sealed class CaptureAnimalsSpawnAnimals : Behaviour
         Biome biome, IReadOnlyList<CaptureAnimalsSpawnPointInfo> points, int needed, int fillers)
     {
         var habitat = AnimalPrefabs.Where(template => template.AnimalBiome == biome).ToList();
-        var others = AnimalPrefabs.Where(template => template.AnimalBiome != biome).ToList();
+        var others = AnimalPrefabs.Where(template => IsElsewhere(template, biome)).ToList();
         var free = points.ToList();
         var mapping = new List<(CaptureAnimalsAnimalInfo, CaptureAnimalsSpawnPointInfo)>();
         var placed = 0;

@@ -102,6 +102,36 @@ public sealed class CaptureAnimalsTests
             Assert.True(homes[name] == Biome.Forest, $"the {name} lives in the {homes[name]}"));
     }
 
+    /// <summary>
+    /// An animal that a child meets on a meadow too, the hedgehog and the forest's mouse, is never offered there as one that lives
+    /// elsewhere, while the forest's other animals and the pond's are: a child who circled the hedgehog for the meadow was told it was
+    /// wrong.
+    /// </summary>
+    [Fact]
+    public void AnAnimalMetOnTheMeadowTooIsNeverAWrongOneThere()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "CaptureAnimals", Difficulty = 2 });
+        app.Advance(1);
+        var game = Scenes.FindAll<CaptureAnimalsGameController>().Single();
+        var spawner = Scenes.FindAll<CaptureAnimalsSpawnAnimals>().Single();
+        var (onTheMeadow, inTheForest) = (new HashSet<string>(), new HashSet<string>());
+        for (var round = 0; round < 60; round++)
+        {
+            foreach (var (biome, offered) in new[] { (Biome.Meadow, onTheMeadow), (Biome.Forest, inTheForest) })
+            {
+                spawner.SpawnAnimals(game.SubViewDatas[round % game.SubViewDatas.Length].SubViewSpawningPoints, biome,
+                    game.DifficultyDatas[^1]);
+                offered.UnionWith(spawner.SpawnedAnimals.Where(animal => animal.AnimalBiome != biome)
+                    .Select(static animal => animal.SceneObject.Name.Split(' ')[0]));
+            }
+        }
+
+        Assert.DoesNotContain("hedgehog", onTheMeadow);
+        Assert.DoesNotContain("mouse", onTheMeadow);
+        Assert.Superset(new HashSet<string> { "fox", "owl", "badger", "frog", "fish", "duck" }, onTheMeadow);
+        Assert.Superset(new HashSet<string> { "bee", "butterfly", "frog" }, inTheForest);
+    }
+
     private static async Task Loop(Child child, CaptureAnimalsGameController game, CaptureAnimalsTutorialStepHelper helper,
         List<CaptureAnimalsAnimalInfo> animals)
     {
