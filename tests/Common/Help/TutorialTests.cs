@@ -58,6 +58,7 @@ public class TutorialTests
         app.Advance(3);
         Assert.Equal(["Listen", "skipped Before Try"], _journal);
         Assert.True(replay.IsTutorialSkipped && app.Resolve<InputService>().InputEnabled);
+        Assert.Null(replay.CurrentStep);
     }
 
     /// <summary>

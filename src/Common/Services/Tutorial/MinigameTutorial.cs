@@ -65,6 +65,7 @@ public sealed partial class MinigameTutorial : BaseBehaviour
     /// <summary>True while a step's media play, and false while it only waits for the child.</summary>
     public bool IsPlayingTutorialStep { get; private set; }
 
+    /// <summary>The step under way, none before the first and once the tutorial has ended.</summary>
     public TutorialStepData? CurrentStep { get; private set; }
 
     /// <summary>Cancelled when the tutorial completes.</summary>
@@ -245,6 +246,8 @@ public sealed partial class MinigameTutorial : BaseBehaviour
         if (_inputService.InputEnabled)
             _inputService.ActivityMeasurementEnabled = true;
         handOver?.Invoke();
+        // No step is current once it has ended, however it ended: a skip left the step it was at, which asked for nothing any more.
+        CurrentStep = null;
         _tutorialCompleted.Value = true;
         TutorialCts.Cancel();
         _skipTutorialComponent.SetActive(false);

@@ -25,8 +25,11 @@ public sealed class FruitDraggable : SimpleDraggableWithSpecificTarget
 
     public Observable<Unit> OnTappedOnInitialPosition => _onTappedOnInitialPosition;
 
+    /// <summary>On its place, with any move under way ended: a drop into the mixer as the fruits are dealt again would carry it
+    /// off into the mixer, which no longer holds it.</summary>
     public void SpawnFruit(Transform spawnSpot)
     {
+        RenewMoveToken();
         TargetTransform.Position = spawnSpot.Position;
         OverWriteInitialPosition(spawnSpot.Position);
         SceneObject.SetActive(true);

@@ -232,6 +232,8 @@ public sealed class SmoothieMakerGameController : BaseBehaviour
         GlassDraggable.Respawn(false);
         VoiceoverPlayer.PlaySkipTutorialAudio();
         await Wait.Seconds(VoiceoverPlayer.SkipTutorialAudio.Length, token);
+        // The first order once what is being said has been said: a fruit dropped into the mixer as the skip ends says its name.
+        await VoiceTurns.Quiet(token);
         ResolveTutorialRoundComplete();
     }
 
