@@ -30,9 +30,12 @@ internal static class CatfishGardenLines
         en: "Oh no, the catfish got our message! Take it away again and put it somewhere else. If a stranger writes to you, tell Mum, " +
             "Dad or a grown-up you trust.", Kosmo);
 
+    /// <summary>A message taken back in the garden is gone from the catfish; the child hears that a real phone cannot do it.</summary>
     public static readonly Line UndoStranger = new(
-        de: "Gut gemacht! Jetzt hat der Schwindelfisch unsere Nachricht nicht mehr.",
-            en: "Well done! Now the catfish hasn't got our message any more.", Kosmo);
+        de: "Gut gemacht! Jetzt hat der Schwindelfisch unsere Nachricht nicht mehr. Das geht nur hier im Garten: Was ein echtes Handy " +
+            "verschickt hat, holt man nicht zurück.",
+        en: "Well done! Now the catfish hasn't got our message any more. That only works in the garden: what a real phone has sent " +
+            "can't be taken back.", Kosmo);
 
     public static readonly Line ReachesNobody = new(
         de: "Von dort kommt die Nachricht bei niemandem an. Leg sie neben einen Freund.",

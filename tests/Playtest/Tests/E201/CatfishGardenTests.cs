@@ -71,12 +71,14 @@ public sealed class CatfishGardenTests
     /// <summary>
     /// A video beside a catfish finds it out: the friend handled before it in the same hop is happy, the one after it is scared, and
     /// the catfish shows the video's sign; its bed stays red when hovered, and Kosmo warns about strangers. Picking the video up takes
-    /// it all back.
+    /// it all back; laid where it reaches no catfish, Kosmo says, whole, that only the garden can take a message back, not a real
+    /// phone.
     /// </summary>
     [Fact]
     public void AReachedCatfishSpoilsTheMessageUntilTheIconIsTakenBack()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "CatfishGarden", Language = "en", Difficulty = 1 });
+        using var cuts = new LinesCutShort(app);
         var seen = new List<string>();
         app.Play(async child =>
         {
@@ -100,6 +102,8 @@ public sealed class CatfishGardenTests
             await child.Drag(icon, board.SpawnVerticalBoxParent, hold: 0.2f);
             await child.Wait(0.2f);
             seen.Add($"taken back: {States()}, signs {Signs()}");
+            await child.Drag(icon, Bed(board, 2, 3), hold: 0.2f);
+            await child.Until(() => app.Journal.Lines.Any(static line => line.Key == UndoStranger) && !child.HearsVoice);
         });
 
         Assert.Equal(
@@ -108,7 +112,11 @@ public sealed class CatfishGardenTests
                 "taken back: Normal Normal Normal, signs ...",
         ], seen);
         Assert.Contains(app.Journal.Lines, static line => line.Key == "E201.CatfishGardenLines.FirstCatfishHit");
+        Assert.Contains("real phone", app.Journal.Lines.Last(static line => line.Key == UndoStranger).Text, StringComparison.Ordinal);
+        Assert.DoesNotContain(cuts.Cuts, static cut => cut.Line.Key == UndoStranger);
     }
+
+    private const string UndoStranger = "E201.CatfishGardenLines.UndoStranger";
 
     /// <summary>
     /// A layout asks for three friends where two templates are given: the first two cells get one each, never the same, and the third
