@@ -12,14 +12,19 @@ public static class NativeHeap
     private const int MmapThreshold = -3;
 
     /// <summary>
-    /// The size from which a block is mapped on its own: the library's own threshold before it begins to move it. A quarter of it, so
-    /// that the rasters of small pictures were mapped apart too, left the heaps smaller in the window's soak (at the first game after
-    /// 20 and 200 games 7.8 and 12.5 MiB resident, where 9.6 and 13.5), but not the working set (165.9 MiB after 200 games, where
-    /// 166.5), since a block mapped apart takes whole pages. Fewer arenas (two, the painting threads sharing one) did no better: the
-    /// heaps 8.8 and 11.4 MiB after 20 and 40 games, where 9.3 and 12.4. Another allocator in the library's place did no better
-    /// either (jemalloc preloaded, soaked through 60 games in turns on one lane, load 28 to 120): as it comes, the same game's return
-    /// held 182.3 and 181.3 MiB after 20 and 60 games, its own arenas and caches 41 MiB over the library's 140.5 and 150.2; with two
-    /// arenas, no caches of its threads and pages given back at once, 139.6 and 150.7, as much growth.
+    /// The size from which a block is mapped on its own: the library's own threshold before it begins to move it. A quarter of it, so that
+    /// the rasters of small pictures were mapped apart too, left the heaps smaller in the window's soak (at the first game after 20 and 200
+    /// games 7.8 and 12.5 MiB resident, where 9.6 and 13.5), but not the working set (165.9 MiB after 200 games, where 166.5), since a
+    /// block mapped apart takes whole pages. Fewer arenas (two, the painting threads sharing one) did no better: the heaps 8.8 and 11.4 MiB
+    /// after 20 and 40 games, where 9.3 and 12.4. Nor did a bound that the program set as it started (mallopt's most arenas, four, so that
+    /// every thread made later shared the six that the runtime's threads had made before it ran besides the first, where a ride on nine
+    /// cores had 19 and the window's soak 17 to 23): through 200 games, twice in turns with the base on two lanes (load 40 to 112), the
+    /// heaps held 9.2 and 9.4 MiB at the first return and 13.0 and 12.7 at the last, where 9.7 and 9.9 and 13.4 and 13.6, the same game's
+    /// return +12.2 and +12.9 % where +12.8 and +13.0, and the boat ride redux's main thread took 6.0 and 5.9 % of a core where 5.0 and 5.2
+    /// (3 and 5 rounds in turns, lane C). Another allocator in the library's place did no better either (jemalloc preloaded, soaked through
+    /// 60 games in turns on one lane, load 28 to 120): as it comes, the same game's return held 182.3 and 181.3 MiB after 20 and 60 games,
+    /// its own arenas and caches 41 MiB over the library's 140.5 and 150.2; with two arenas, no caches of its threads and pages given back
+    /// at once, 139.6 and 150.7, as much growth.
     /// </summary>
     public const int SmallestBlockApart = 128 * 1024;
 
