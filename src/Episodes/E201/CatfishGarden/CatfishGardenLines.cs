@@ -61,8 +61,8 @@ internal static class CatfishGardenLines
         en: "Someone's already there. Find a free bed.", Kosmo);
 
     public static readonly Line Leaving = new(
-        de: "Wenn du die Nachricht wegnimmst, ist sie bei allen wieder weg.",
-            en: "When you take the message away, everyone loses it again.", Kosmo);
+        de: "Nimmst du hier im Garten die Nachricht weg, ist sie bei allen wieder weg.",
+            en: "Here in the garden, when you take the message away, everyone loses it again.", Kosmo);
 
     public static readonly Line[] BoardDone =
     [
