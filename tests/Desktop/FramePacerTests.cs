@@ -24,15 +24,15 @@ public sealed class FramePacerTests
     [InlineData(Still.Picture, 5)]
     [InlineData(Still.Fireflies, 11)]
     [InlineData(Still.Figures, 7)]
-    [InlineData(Still.Crowd, 10)]
+    [InlineData(Still.Crowd, 7)]
     [InlineData(Still.Greeting, 6)]
     [InlineData(Still.Pulse, 14)]
     public void AStillScreenNapsBetweenTheStepsOfWhatMovesAndATapEndsTheNapAtOnce(Still screen, int mostFramesASecond)
     {
         // The poses that the screen shows over ten seconds at rest, with a frame at every frame time and with naps, and the frames
         // at which it shows each anew.
-        var (_, everyFrame, _) = Play(isNapping: false);
-        var (frames, napping, early) = Play(isNapping: true);
+        var (frames, napping, early, last) = Play(isNapping: true);
+        var (_, everyFrame, _, _) = Play(isNapping: false, until: last);
         Assert.InRange(frames, 30, 10 * mostFramesASecond);
         // A greeting begins from the pose before it, and ends in the breath's, in frames that show nothing new yet.
         var greetings = screen == Still.Greeting ? 2 : 0;
@@ -75,7 +75,8 @@ public sealed class FramePacerTests
 
         // The frames run in ten seconds after the first, the frame of each part's pose shown anew in them, part by part, and the
         // frames of a nap that came before its longest wait and showed nothing: each should have come with what it was woken for.
-        (int Frames, List<(int Part, long Frame, string Pose)> Poses, List<long> Early) Play(bool isNapping)
+        // A nap may end past the ten seconds: the frames at every frame time are played as long, up to its last frame.
+        (int Frames, List<(int Part, long Frame, string Pose)> Poses, List<long> Early, long Last) Play(bool isNapping, long? until = null)
         {
             using var host = new TestHost();
             var moving = Open(host);
@@ -85,7 +86,7 @@ public sealed class FramePacerTests
             var pacer = new FramePacer(clock);
             var (frames, poses, last) = (0, new List<(int Part, long Frame, string Pose)>(), Array.Empty<string>());
             var (early, lastFrame) = (new List<long>(), 0L);
-            for (var end = clock.Now + 11 * 30 * Frame; clock.Now < end;)
+            for (var end = clock.Now + 11 * 30 * Frame; until is { } final ? lastFrame < final : clock.Now < end;)
             {
                 var isInNap = pacer.IsNapping;
                 var isShown = RunFrame(host, pacer, painter, surface, isNapping);
@@ -104,7 +105,7 @@ public sealed class FramePacerTests
                 last = pose;
             }
 
-            return (frames, [.. poses.OrderBy(static shown => shown.Part).ThenBy(static shown => shown.Frame)], early);
+            return (frames, [.. poses.OrderBy(static shown => shown.Part).ThenBy(static shown => shown.Frame)], early, lastFrame);
         }
 
         static bool RunFrame(TestHost host, FramePacer pacer, ScenePainter painter, SKSurface surface, bool isNapping)

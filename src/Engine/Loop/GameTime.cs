@@ -47,6 +47,25 @@ internal sealed class GameTime
             _sceneLoadedAt = Elapsed;
     }
 
+    /// <summary>The scaled time on the grid of slow steps: the instant of the grid nearest to <see cref="Elapsed"/>.</summary>
+    public double SteppedElapsed => GridInstant(Elapsed) * Time.StepGridSeconds;
+
+    /// <summary>
+    /// The seconds of scaled time until a motion shown at <see cref="SteppedElapsed"/> reaches the moment so many seconds on from it:
+    /// at the next instant of the grid at which it is at or past it, and at least the next.
+    /// </summary>
+    public double UntilStepped(double seconds)
+    {
+        if (!double.IsFinite(seconds))
+            return double.PositiveInfinity;
+
+        var grid = Time.StepGridSeconds;
+        // A moment that lands on an instant, give or take the rounding of where it was worked out, is taken there: a motion may
+        // take its step at that instant, and foretelling it later would hold its last pose past it.
+        var instant = Math.Max(Math.Ceiling(GridInstant(Elapsed) + (seconds - 1e-4) / grid), GridInstant(Elapsed) + 1);
+        return Math.Max(0, (instant - 0.5) * grid - Elapsed);
+    }
+
     public void NoteChangeIn(double seconds) => NextChangeAt = Math.Min(NextChangeAt, Elapsed + Math.Max(0, seconds));
 
     public void NoteStepIn(double seconds) => NextStepAt = Math.Min(NextStepAt, Elapsed + Math.Max(0, seconds));
@@ -64,4 +83,8 @@ internal sealed class GameTime
     public void NoteSceneLoad() => (_sceneLoadedAt, _sceneAwaitsFirstUpdate, Scale) = (Elapsed, true, 1);
 
     public void NoteUpdate() => _sceneAwaitsFirstUpdate = false;
+
+    // The nearest instant of the grid, as a count of its spacings; a frame due at the moment between two, give or take the rounding of
+    // the game's time, is at the later.
+    private static double GridInstant(double elapsed) => Math.Floor((elapsed + 1e-4) / Time.StepGridSeconds + 0.5);
 }

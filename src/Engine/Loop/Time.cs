@@ -39,6 +39,26 @@ public static class Time
     /// </summary>
     public static void StepsAgainIn(float seconds) => Game.NoteStepIn(seconds);
 
+    /// <summary>The spacing in scaled seconds of the grid on which slow motions take their steps (<see cref="StepGridShift"/>).</summary>
+    public const double StepGridSeconds = 0.25;
+
+    /// <summary>
+    /// How far the grid of slow steps sets the scaled time on, or back, in this frame: a motion so slow that its steps may come a little
+    /// early or late, as a breath's, shown at <see cref="Elapsed"/> plus this, takes them at the instants of a grid shared by all, so
+    /// that the steps of many figures that breathe out of step come in the same frames, each at most half the grid early or late.
+    /// </summary>
+    public static float StepGridShift => (float)(Game.SteppedElapsed - Game.Elapsed);
+
+    /// <summary>The scaled time on the grid of slow steps (<see cref="StepGridShift"/>), the same in every frame between its instants.
+    /// </summary>
+    public static float SteppedElapsed => (float)Game.SteppedElapsed;
+
+    /// <summary>
+    /// The scaled seconds from now until a motion shown on the grid of slow steps (<see cref="StepGridShift"/>) takes the step that it
+    /// takes so many seconds on from where it is shown: the moment to foretell (<see cref="ChangesAgainIn"/>).
+    /// </summary>
+    public static float UntilStepOnGrid(float seconds) => (float)Game.UntilStepped(seconds);
+
     /// <summary>The host's clock; the system's for code that is used without a running app.</summary>
     public static TimeProvider Clock => Runtime.Running?.Host.Clock ?? TimeProvider.System;
 

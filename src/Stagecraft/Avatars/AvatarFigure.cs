@@ -82,7 +82,8 @@ public sealed class AvatarFigure : Behaviour
         // Neighbours are out of step with each other.
         var time = Time.Elapsed + Transform.Position.X * 0.37f + 10 * BlinkInterval;
         var step = Waves.ScreenPixel(Transform, 1 / 100f, _pixel) / NaturalHeight;
-        var breath = Waves.Stepped(BreathDepth * Waves.Breath(time / BreathSeconds % 1), step);
+        var progress = Waves.OnStepGrid(time / BreathSeconds % 1, BreathSeconds);
+        var breath = Waves.Stepped(BreathDepth * Waves.Breath(progress), step);
         var beat = IsDancing ? MathF.Sin(time * 5) : 0;
         var joy = IsDancing ? MathF.Abs(beat) : MathF.Sin(MathF.PI * Maths.Clamp01((Time.Elapsed - _cheerStart) / CheerSeconds));
 
@@ -96,13 +97,12 @@ public sealed class AvatarFigure : Behaviour
         var blink = time % BlinkInterval;
         EyeLine.LocalScale = new Vector3(1, blink < BlinkSeconds ? 0.12f : 1, 1);
 
-        // A figure at rest tells when its eyes shut or open next, and when its breath takes its next step, which may show a frame or two
-        // late, so that a screen where it only breathes and blinks is not stepped in between.
+        // A figure at rest tells when its eyes shut or open next, and when its breath takes its next step, on the grid of slow steps with
+        // every other figure's, so that a screen where it only breathes and blinks is not stepped in between.
         if (IsDancing || Time.Elapsed - _cheerStart < CheerSeconds)
             return;
 
         Time.ChangesAgainIn(blink < BlinkSeconds ? BlinkSeconds - blink : BlinkInterval - blink);
-        var progress = time / BreathSeconds % 1;
-        Time.StepsAgainIn((Waves.NextStepOfBreath(progress, BreathDepth, step) - progress) * BreathSeconds);
+        Time.StepsAgainIn(Time.UntilStepOnGrid((Waves.NextStepOfBreath(progress, BreathDepth, step) - progress) * BreathSeconds));
     }
 }

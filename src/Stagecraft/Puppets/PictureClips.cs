@@ -22,9 +22,11 @@ public static class PictureClips
     /// </summary>
     public static MotionClip Breathe { get; } = new MotionClip(nameof(Breathe), PuppetClips.BreathSeconds, static (pose, t) =>
     {
-        var breath = Stepped(PuppetClips.BreathDepth * Breath(t), PuppetClips.BreathStep);
+        var shown = OnStepGrid(t, PuppetClips.BreathSeconds);
+        var breath = Stepped(PuppetClips.BreathDepth * Breath(shown), PuppetClips.BreathStep);
         pose["Body"].Scale(1 - breath, 1 + breath);
-        pose.ChangesAgainAt(NextStepOfBreath(t, PuppetClips.BreathDepth, PuppetClips.BreathStep));
+        var next = NextStepOfBreath(shown, PuppetClips.BreathDepth, PuppetClips.BreathStep);
+        pose.ChangesAgainAt(StepOnGridAt(t, shown, next, PuppetClips.BreathSeconds));
     }).Looping().Rests(PuppetClips.BreathRest.From, PuppetClips.BreathRest.To).Unhurried();
 
     public static MotionClip Bounce { get; } = Clip(nameof(Bounce), 0.9f, static (body, t) =>

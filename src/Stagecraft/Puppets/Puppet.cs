@@ -172,12 +172,13 @@ public sealed class Puppet : Behaviour
     {
         if (_shutAt is { } shut && Time.Elapsed + MomentTolerance >= shut + BlinkSeconds)
         {
-            // The next blink is reckoned from when this one was due, not from when it showed: a blink that waited a frame for
-            // others delays none after it.
-            (_nextBlink, _shutAt) = (MathF.Max(_nextBlink + BlinkSeconds, Time.Elapsed - 0.1f) + _random.Range(2f, 5f), null);
+            // The next blink is reckoned from when this one was due, not from when it showed: a blink that waited for the grid of
+            // slow steps and a frame or two for others delays none after it.
+            var waited = Time.Elapsed - 0.1f - (float)Time.StepGridSeconds;
+            (_nextBlink, _shutAt) = (MathF.Max(_nextBlink + BlinkSeconds, waited) + _random.Range(2f, 5f), null);
             Gaze(_random.InsideUnitCircle * 0.6f);
         }
-        else if (_shutAt is null && Time.Elapsed + MomentTolerance >= _nextBlink)
+        else if (_shutAt is null && Time.Elapsed + Time.StepGridShift + MomentTolerance >= _nextBlink)
         {
             _shutAt = Time.Elapsed;
         }
@@ -192,14 +193,15 @@ public sealed class Puppet : Behaviour
 
     /// <summary>
     /// Tells when the eyes shut or open next, and the pupils glance elsewhere, so that a screen where figures rest is stepped as they
-    /// blink: the eyes may shut a frame or two late, with other figures' steps, and stay shut as long from the frame that shows it.
+    /// blink: the eyes shut on the grid of slow steps (<see cref="Time.StepGridShift"/>), with other figures' steps and blinks, and stay
+    /// shut as long from the frame that shows it.
     /// </summary>
     private void ForetellBlink()
     {
         if (_shutAt is { } shut)
             Time.ChangesAgainIn(shut + BlinkSeconds - Time.Elapsed);
         else
-            Time.StepsAgainIn(_nextBlink - Time.Elapsed);
+            Time.StepsAgainIn(Time.UntilStepOnGrid(_nextBlink - Time.Elapsed - Time.StepGridShift));
     }
 
     private void Show((Feeling Feeling, bool IsShut, int Mouth) face)

@@ -21,7 +21,7 @@ public static class PuppetClips
 
     // Between breaths, and at the start and end of one, the breath is less than half of the smallest step, and a figure stands as it
     // does at rest: an animator that plays a breath only lets time pass there.
-    internal static readonly (float From, float To) BreathRest = Waves.BreathBelow(BreathStep / 2 / BreathDepth);
+    internal static readonly (float From, float To) BreathRest = Waves.BreathBelow(BreathStep / 2 / BreathDepth, BreathSeconds);
 
     // A step of a slow turn of the body, in degrees: about a pixel at the edge of a figure. The whole figure is painted again when its
     // body turns, in every frame that it glides, and only at each step when it turns in steps.
@@ -45,11 +45,13 @@ public static class PuppetClips
         // The next step is foretold, so that a screen where figures breathe is stepped as they step. A small figure's step is its
         // pixel, larger than the smallest step: its next breath begins after the rest between breaths ends, and as the rest comes in,
         // the pixel foretells that first step, where the rest's end would take a frame that shows nothing.
-        var depth = BreathDepth * Breath(t);
+        // The steps come on the grid of slow steps, with every other figure's.
+        var shown = OnStepGrid(t, BreathSeconds);
+        var depth = BreathDepth * Breath(shown);
         var pixel = ScreenPixel(pose, BreathStep * Puppet.NaturalHeight) / Puppet.NaturalHeight;
         var step = MathF.Max(BreathStep, pixel);
         Squash(pose, -Stepped(depth, step));
-        pose.ChangesAgainAt(NextStepOfBreath(t, BreathDepth, step));
+        pose.ChangesAgainAt(StepOnGridAt(t, shown, NextStepOfBreath(shown, BreathDepth, step), BreathSeconds));
     }).Looping().Rests(BreathRest.From, BreathRest.To).Unhurried();
 
     /// <summary>

@@ -61,13 +61,35 @@ public static class Waves
     /// <summary>
     /// The span of a clip's progress in which a <see cref="Breath"/> stays below the level, from before the end of the breath on, round
     /// the clip's end, to after the start of the next: the rest between breaths of a looping clip (<see cref="MotionClip.Rests"/>),
-    /// kept a little inside the moments at which the breath crosses the level.
+    /// kept a little inside the moments at which the breath of a clip of so many seconds crosses the level, and by half the grid of slow
+    /// steps, by which its steps may be shown early or late (<see cref="OnStepGrid"/>).
     /// </summary>
-    public static (float From, float To) BreathBelow(float level)
+    public static (float From, float To) BreathBelow(float level, float seconds)
     {
-        var edge = BreathShare * MathF.Asin(Maths.Clamp01(level)) / MathF.PI - RestMargin;
+        var edge = BreathShare * MathF.Asin(Maths.Clamp01(level)) / MathF.PI - RestMargin - (float)(Time.StepGridSeconds / 2 / seconds);
         return (BreathShare - edge, 1 + edge);
     }
+
+    /// <summary>
+    /// The progress of a looping motion of so many seconds a round as it is shown, on the grid of slow steps (see
+    /// <see cref="Time.StepGridShift"/>), within its round: the steps of all that breathe so come in the same frames.
+    /// </summary>
+    public static float OnStepGrid(float progress, float seconds)
+    {
+        // Between the instants of the grid the progress so shown is the same but for the rounding of its sum, which is rounded off, so
+        // that a step that falls on the instant stays on one side of it until the next.
+        var shown = MathF.Round((progress + Time.StepGridShift / seconds) * GridRounding) / GridRounding;
+        return shown - MathF.Floor(shown);
+    }
+
+    private const float GridRounding = 1 << 16;
+
+    /// <summary>
+    /// The progress of a clip of so many seconds, from the one given, at which a motion shown on the grid of slow steps at the progress
+    /// <paramref name="shown"/> takes the step that it takes at <paramref name="next"/>: the moment to foretell of it.
+    /// </summary>
+    public static float StepOnGridAt(float progress, float shown, float next, float seconds) =>
+        progress + Time.UntilStepOnGrid((next - shown) * seconds) / seconds;
 
     // A share of a clip's progress that a rest is kept inside the moments at which a breath crosses its level.
     private const float RestMargin = 0.002f;

@@ -87,7 +87,9 @@ internal sealed class Ambience : Behaviour
         var isHovering = Weather == Weather.Fireflies;
         var isStepped = isHovering || Weather is Weather.Bubbles or Weather.Snowfall;
         var steps = isHovering ? FireflySteps : FallingSteps;
-        var elapsed = isStepped ? MathF.Floor(Time.Elapsed * steps) / steps : Time.Elapsed;
+        // Clouds take their steps on the grid of slow steps, with the breaths of the figures before them.
+        var elapsed = isStepped ? MathF.Floor(Time.Elapsed * steps) / steps
+            : Weather == Weather.Clouds ? Time.SteppedElapsed : Time.Elapsed;
         var swaying = isHovering ? FireflySway : 1;
         if (isStepped)
             Time.ChangesAgainIn((MathF.Floor(Time.Elapsed * steps) + 1) / steps - Time.Elapsed);
@@ -111,10 +113,13 @@ internal sealed class Ambience : Behaviour
         }
     }
 
-    /// <summary>A cloud that drifts at the speed steps at the next half step, or where it goes round to the start again.</summary>
+    /// <summary>
+    /// A cloud that drifts at the speed steps at the next half step, or where it goes round to the start again, at the instant of the
+    /// grid of slow steps at which it is shown there.
+    /// </summary>
     private static void ForetellStep(float x, float end, float speed)
     {
         var nextStep = (MathF.Floor(x / CloudStep + 0.5f) + 0.5f) * CloudStep;
-        Time.StepsAgainIn((MathF.Min(nextStep, end) - x) / speed);
+        Time.StepsAgainIn(Time.UntilStepOnGrid((MathF.Min(nextStep, end) - x) / speed));
     }
 }

@@ -169,6 +169,10 @@ internal sealed class FigureParts(FlattenedLayers figure)
 
         (_restsSince, _followedWith) = (isRested ? followLook : null, settings);
 
+        // The picture takes the last loose part back once it has rested: the loop is told when, so that it runs that frame.
+        if (lastLoose >= 0 && isLoosening && isOnMainThread)
+            Time.StepsAgainIn(_belowKnown[lastLoose].UntilRested);
+
         if (_parts.Count > _below.Count)
         {
             foreach (var (renderer, part) in _parts)

@@ -119,7 +119,8 @@ public sealed class FirstScreenTests
     /// <summary>
     /// The child on the stump breathes and blinks: each step of its breath paints its figure again once, as a full paint shows it, and
     /// a blink paints its eyes again, not its figure, once its first breath is done. Each step was painted once more in the next frame,
-    /// to be put on whole pixels.
+    /// to be put on whole pixels. What a blink paints is what the child's own pictures repaint: a host's step in the same frame may take
+    /// in a band of what lies behind them both.
     /// </summary>
     [Fact]
     public void TheChildToChooseRepaintsOnceAtEachStepOfItsBreathAndItsEyesAloneAtABlink()
@@ -139,11 +140,14 @@ public sealed class FirstScreenTests
         var (steps, blinks, repaints, largestBlink) = (0, 0, 0, 0L);
         List<string> painted = [];
         var (body, eyes) = (figure.Body.LocalToWorld, figure.EyeLine.LocalScale);
+        var own = 0L;
+        painter.OnRepainting = (renderer, pixels) => own += renderer.Transform.IsChildOf(figure.Transform) ? pixels : 0;
         // A clean run of the whole suite on a busy machine counted four repaints more than steps and blinks, as many as the steps of
         // one breath (three and a half seconds): what is held is how it breathes once it has shown each of its sizes.
         var (settling, frames) = (9 * Runtime.FramesPerSecond / 2, 16 * Runtime.FramesPerSecond);
         for (var frame = 0; frame < frames; frame++)
         {
+            own = 0;
             app.Host.Step();
             // The next step's raster is painted ahead on another thread, and on a busy machine it may come a frame late, when the step
             // is drawn from a stand-in and painted again once it comes: the test waits for it, as a window on a machine that
@@ -162,7 +166,7 @@ public sealed class FirstScreenTests
             if (isPainted)
                 painted.Add($"{frame}{(isStep ? " step" : "")}{(isBlink ? " blink" : "")} {painter.Damage.Bounds}");
             if (isBlink && !isStep && isPainted)
-                largestBlink = Math.Max(largestBlink, Area(painter.Damage, slot));
+                largestBlink = Math.Max(largestBlink, own);
             (body, eyes) = (figure.Body.LocalToWorld, figure.EyeLine.LocalScale);
         }
 
@@ -176,17 +180,4 @@ public sealed class FirstScreenTests
 
     private static void PaintedAhead() =>
         Assert.True(SpinWait.SpinUntil(static () => SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10)), "a raster painted ahead");
-
-    private static long Area(SKRegion region, SKRectI within)
-    {
-        var pixels = 0L;
-        using var rects = region.CreateRectIterator();
-        while (rects.Next(out var rect))
-        {
-            var inside = SKRectI.Intersect(rect, within);
-            pixels += (long)inside.Width * inside.Height;
-        }
-
-        return pixels;
-    }
 }
