@@ -10,6 +10,8 @@ namespace Korvani.Playtest.Solvers.E11;
 /// </summary>
 public sealed class TimeTownSolver : Solver<TimeTownScene>
 {
+    private int _looking = 1;
+
     public override IEnumerable<SceneObject?> Surface(Child child) => [child.World()];
 
     public override async Task Move(Child child)
@@ -39,13 +41,16 @@ public sealed class TimeTownSolver : Solver<TimeTownScene>
             }) is not { DesiredItem: { } wanted } guest)
             return false;
 
+        var moves = new GardenPartyMoves(TimeTownScene.LeftWall, TimeTownScene.RightWall, view.NearestWholeView);
         var others = child.All<GardenPartyDraggable>()
             .FindAll(clock => clock != wanted && clock is { IsInteractive: true, IsBeingDragged.Value: false } && child.CanReach(clock));
         if (others.Count == 0)
+        {
+            _looking = await moves.LookAlong(child, _looking);
             return false;
+        }
 
-        await new GardenPartyMoves(TimeTownScene.LeftWall, TimeTownScene.RightWall, view.NearestWholeView)
-            .Carry(child, Chance.Pick(others), guest, game.ItemSpawnSpots);
+        await moves.Carry(child, Chance.Pick(others), guest, game.ItemSpawnSpots);
         return true;
     }
 }

@@ -16,6 +16,8 @@ public sealed class GardenPartySolver : Solver<GardenPartyScene>
 
     private static readonly GardenPartyMoves Moves = new(GardenPartyScene.LeftWall, GardenPartyScene.RightWall);
 
+    private int _looking = 1;
+
     public override async Task Move(Child child)
     {
         var game = child.The<GardenPartyGame>();
@@ -40,8 +42,12 @@ public sealed class GardenPartySolver : Solver<GardenPartyScene>
 
         var others = child.All<GardenPartyDraggable>()
             .FindAll(item => item != wanted && item is { IsInteractive: true, IsBeingDragged.Value: false } && child.CanReach(item));
+        // With nothing else in sight the child looks along the garden for another thing, where it stood still and touched nothing.
         if (others.Count == 0)
+        {
+            _looking = await Moves.LookAlong(child, _looking);
             return false;
+        }
 
         // Let go over the guest, a thing may land in a free place nearer to it instead: only one given to the guest is a choice made.
         var (item, given) = (Chance.Pick(others), false);

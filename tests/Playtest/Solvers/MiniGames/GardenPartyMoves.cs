@@ -71,6 +71,19 @@ public sealed class GardenPartyMoves(float leftWall, float rightWall, Func<float
         await child.Lift();
     }
 
+    /// <summary>
+    /// Scrolls the scene on by most of a view, as a child looks along it for something that is not in sight: on in the direction given
+    /// (1 to the right, -1 to the left), or back at the end of the scene. Gives the direction it looked in.
+    /// </summary>
+    public async Task<int> LookAlong(Child child, int direction)
+    {
+        if (direction > 0 ? Camera >= RightmostCamera - 0.1f : Camera <= LeftmostCamera + 0.1f)
+            direction = -direction;
+        var goal = Math.Clamp(Camera + direction * HalfView * 1.4f, LeftmostCamera, RightmostCamera);
+        await Scroll(child, rest?.Invoke(goal) ?? goal);
+        return direction;
+    }
+
     /// <summary>Another item that a touch on the middle of this one would pick up instead.</summary>
     private static GardenPartyDraggable? Cover(GardenPartyDraggable item) =>
         PhysicsQuery.AtPoint(item.Collider2D.Bounds.Center.XY()).Select(collider => collider.SceneObject.Get<GardenPartyDraggable>())

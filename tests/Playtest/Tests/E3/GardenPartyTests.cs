@@ -2,6 +2,7 @@ using Korvani.App;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E3.GardenParty;
 using Korvani.Episodes.MiniGames.GardenParty;
+using Korvani.Playtest.Solvers.E3;
 
 namespace Korvani.Playtest.Tests.E3;
 
@@ -129,5 +130,44 @@ public sealed class GardenPartyTests
                 $"{item.SceneObject.Name} is off the middle of its bubble.");
             Assert.InRange(wish.Size.Y, 0.5f, bubble.Size.Y * 0.75f);
         }
+    }
+
+    /// <summary>
+    /// Played wrong, the child looks along the garden for another present when none but the wished-for one is in sight: the solver
+    /// touched nothing then, for as long as the trial waited, and so made no wrong choice.
+    /// </summary>
+    [Fact]
+    public void PlayedWrongTheChildLooksForAnotherPresentWhenNoneIsInSight()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "GardenParty", Language = "en" });
+        var solver = new GardenPartySolver();
+        app.Play(async child =>
+        {
+            var game = child.The<GardenPartyGame>();
+            child.The<MinigameTutorial>().SkipTutorial();
+            while (game.WaitingGuests.Count() > 2)
+                await solver.Move(child);
+
+            var wanted = game.Guests.First(guest => guest.Collider.Enabled && guest.DesiredItem is { IsInteractive: true }).DesiredItem;
+            var spares = child.All<GardenPartyDraggable>().FindAll(present => present.IsInteractive && present != wanted);
+            Assert.NotEmpty(spares);
+
+            // The other presents lie at the far end of the garden, and the view stands at the other.
+            foreach (var (present, index) in spares.Select((present, index) => (present, index)))
+                present.Transform.Position = present.Position with { X = GardenPartyScene.RightWall - 1.5f - 1.6f * index };
+            var camera = Camera.Main!.Transform;
+            camera.Position = camera.Position with { X = GardenPartyScene.LeftWall + 10 };
+            await child.Wait(2);
+            Assert.All(spares, present => Assert.False(child.CanReach(present), $"{present.SceneObject.Name} is in sight."));
+
+            var chosen = false;
+            for (var move = 0; move < 10 && !chosen; move++)
+            {
+                chosen = await solver.MoveWrong(child);
+                await child.Wait(1);
+            }
+
+            Assert.True(chosen, "No wrong present was given in ten moves.");
+        });
     }
 }
