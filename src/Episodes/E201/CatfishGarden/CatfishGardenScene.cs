@@ -141,8 +141,9 @@ public sealed class CatfishGardenScene : MiniGameScene
         });
         tutorial.Say(CatfishGardenLines.Catfish);
         // How a photo goes is heard before the child lays it: the practice board, solved at once, would end the step and the line.
+        // Said again for the help, the child has heard it, and may go on dragging: a touch ends it.
         tutorial.Ask(CatfishGardenLines.PhotoGoesAround, mayPlayMeanwhile: false).Does(help, static self => self.ShowNextDrag())
-            .Until(practiceStep.StepFinished);
+            .Until(practiceStep.StepFinished).YieldsToTheChildWhenRepeated();
         tutorial.Do(game, static flow =>
         {
             if (!flow.IsRunning)

@@ -1,4 +1,6 @@
 using Korvani.App;
+using Korvani.Common.Services.StylusAnimation;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E201.CatfishGarden;
 using Korvani.Episodes.MiniGames.GiggleGarden;
 using Korvani.LowCode.Runtime.KorEvents;
@@ -115,6 +117,42 @@ public sealed class CatfishGardenTests
         Assert.Contains("real phone", app.Journal.Lines.Last(static line => line.Key == UndoStranger).Text, StringComparison.Ordinal);
         Assert.DoesNotContain(cuts.Cuts, static cut => cut.Line.Key == UndoStranger);
     }
+
+    /// <summary>
+    /// While the help says again how a photo goes, the child plays on: its press ends the line and the pen and is taken, and the
+    /// photo let go on a bed is laid there and ends the practice, where the repeat took the input away until it had been said.
+    /// </summary>
+    [Fact]
+    public void APressWhileTheHelpSaysAgainHowAPhotoGoesEndsItAndIsTaken()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "CatfishGarden", Language = "en", Difficulty = 0 });
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            var tutorial = child.The<MinigameTutorial>();
+            var help = child.The<CatfishGardenHelp>();
+            var pen = Scenes.FindAll<StylusAnimationService>(includeInactive: true).Single().StylusTransform.SceneObject;
+            await child.Until(() => app.Journal.Lines.Any(static line => line.Key == PhotoGoesAround)
+                && !tutorial.IsPlayingTutorialStep && child.IsInputOn && help.NextDrag is not null && !pen.ActiveSelf);
+            var (icon, bed) = help.NextDrag!.Value;
+            var practiceDone = false;
+            help.Board.TutorialFlow.StepFinished.AddListener(() => practiceDone = true);
+            await child.TapButton(FrameButtons.Help);
+            await child.Until(() => pen.ActiveSelf);
+            seen.Add($"repeated: input {(child.IsInputOn ? "on" : "off")}, {(child.HearsVoice ? "said" : "quiet")}");
+            await child.Press(icon);
+            seen.Add($"pressed: pen {(pen.ActiveSelf ? "shown" : "gone")}, " +
+                $"line {(tutorial.TutorialAudioPlayer.IsPlaying ? "goes on" : "ended")}");
+            await child.SlideTo(bed);
+            await child.Lift();
+            await child.Until(() => practiceDone);
+            seen.Add($"let go: {(help.Board.Boxes.Any(box => box.CurrentBoardElement == icon) ? "laid" : "not laid")}");
+        });
+
+        Assert.Equal(["repeated: input on, said", "pressed: pen gone, line ended", "let go: laid"], seen);
+    }
+
+    private const string PhotoGoesAround = "E201.CatfishGardenLines.PhotoGoesAround";
 
     private const string UndoStranger = "E201.CatfishGardenLines.UndoStranger";
 
