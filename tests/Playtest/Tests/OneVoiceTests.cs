@@ -507,6 +507,8 @@ public sealed class OneVoiceTests
     /// ist zwei"), cut off the number of the last sticker given. At the burping octopus the wait for a tickle, left to run past it,
     /// brought the help with the second half's rule just said, as the child fed the octopus, whose answer stopped it. On the joyride of
     /// words a picture let go as the example board took the touch away reached Zuze, and her joy cut off "For example:" as it began.
+    /// At the garden party a balloon let go on its guest where it was taken said its name as tapped, and the praise's name for it cut
+    /// that off ("balloon").
     /// </summary>
     [Theory]
     [InlineData("SmoothieMaker", "en", 0, 83)]
@@ -516,6 +518,7 @@ public sealed class OneVoiceTests
     [InlineData("StickerGiveaway", "de", 0, 83)]
     [InlineData("BurpingOctopusTown", "en", 1, 83)]
     [InlineData("JoyrideOfWords", "en", 1, 89)]
+    [InlineData("GardenParty", "en", 0, 223)]
     public void TheSolveTrialWithSpokenLinesAtItsSeedFindsNoLineCutOffByTheGame(string scene, string language, int difficulty,
         int seed)
     {

@@ -255,6 +255,8 @@ public sealed class GardenPartyGame : BaseBehaviour
         TravelerIsSpeaking = true;
         TravelerAnimator.SetTrigger(StartSpeaking);
         await _audioFeedbackService.PlayPositiveFeedbackAsync(token).SuppressCancellation();
+        // The thing's name comes after what is being said: let go on its guest near where it was taken, it was tapped and said it.
+        await VoiceTurns.Quiet(token).SuppressCancellation();
         if (!token.IsCancellationRequested)
             await _voiceoverAudioService.PlayVoiceLines(item.VoicelinePlayer.AudioClips, token: token).SuppressCancellation();
 
