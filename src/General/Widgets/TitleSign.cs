@@ -28,31 +28,47 @@ public static class TitleSign
     // A first screen may stay open for minutes: the letters bob slowly, a pixel up and down, and a hop runs through them once in a
     // ripple of twelve seconds, so that most frames move none of them; each frame of a hop paints the letters that it moves again.
     private const float RippleSeconds = 12;
-    private const float Bob = 0.02f;
+    private const float BobHeight = 0.02f;
 
     // A letter's hop lasts under half a second, whatever the ripple's length.
     private const float HopsPerSecond = 2.25f;
 
     private static readonly AnimatorGraph Rippling = new AnimatorGraph().State(new MotionClip("Ripple", RippleSeconds, static (pose, t) =>
     {
+        // Between hops the letters bob on the grid of slow steps, with the breaths of the figures around them, and a screen where they
+        // only bob is not stepped between their steps; a hop is shown on time.
         var pixel = Waves.ScreenPixel(pose, RippleStep);
+        var isHopping = IsHopping(t);
+        var shown = isHopping ? t : Waves.OnStepGrid(t, RippleSeconds);
         for (var i = 0; i < Letters.Length; i++)
-            pose[LetterNames[i]].Move(0, Waves.Stepped(Rise(i, t), pixel));
+            pose[LetterNames[i]].Move(0, Waves.Stepped(Bob(i, shown) + Hop(i, t), pixel));
 
-        // A screen where the letters only bob is not stepped between their steps, and a bob's step, so slow, may wait a frame or two for
-        // other things' steps; a hop is shown on time.
-        var next = Waves.NextStepInFrames(t, RippleSeconds, pixel, static (pixel, t) =>
+        if (isHopping)
         {
-            var steps = 0;
-            for (var i = 0; i < Letters.Length; i++)
-                steps = steps * 31 + (int)MathF.Round(Rise(i, t) / pixel);
-            return steps;
-        });
-        if (IsHopping(t) || IsHopping(next - MathF.Floor(next) + 1 / (Runtime.FramesPerSecond * RippleSeconds)))
-            pose.ChangesAgainAt(next);
-        else
-            pose.StepsAgainAt(next);
+            pose.ChangesAgainAt(Waves.NextStepInFrames(t, RippleSeconds, pixel, static (pixel, t) => Steps(pixel, t, Rise)));
+            return;
+        }
+
+        var next = Waves.NextStepInFrames(shown, RippleSeconds, pixel, static (pixel, t) => Steps(pixel, t, Bob));
+        pose.StepsAgainAt(Waves.StepOnGridAt(t, shown, next, RippleSeconds));
+
+        // The hop's first step, when it comes within a second, is foretold on time.
+        if ((HopStart - t + 1) % 1 * RippleSeconds <= 1)
+            pose.ChangesAgainAt(Waves.NextStepInFrames(t, RippleSeconds, pixel, static (pixel, t) => Steps(pixel, t, Hop)));
     }).Looping());
+
+    // Where the hop begins to run through the letters, as a share of the ripple.
+    private const float HopStart = 2 / (RippleSeconds * HopsPerSecond);
+
+    /// <summary>The steps of every letter at a progress of the ripple, of the rise that the function gives, folded into one number.
+    /// </summary>
+    private static int Steps(float pixel, float progress, Func<int, float, float> rise)
+    {
+        var steps = 0;
+        for (var i = 0; i < Letters.Length; i++)
+            steps = steps * 31 + (int)MathF.Round(rise(i, progress) / pixel);
+        return steps;
+    }
 
     /// <summary>Whether the ripple's hop runs through a letter at a progress of it.</summary>
     private static bool IsHopping(float progress)
@@ -62,11 +78,14 @@ public static class TitleSign
     }
 
     /// <summary>How high a letter stands at a progress of the ripple: its bob, and its hop as the ripple runs through it.</summary>
-    private static float Rise(int letter, float progress)
-    {
-        var hop = Maths.Clamp01(progress * RippleSeconds * HopsPerSecond - 2 - letter * 0.3f);
-        return Bob * Waves.Swing(progress - letter * 0.09f) + 0.3f * Waves.Hop(hop);
-    }
+    private static float Rise(int letter, float progress) => Bob(letter, progress) + Hop(letter, progress);
+
+    /// <summary>How high a letter's bob lifts it at a progress of the ripple.</summary>
+    private static float Bob(int letter, float progress) => BobHeight * Waves.Swing(progress - letter * 0.09f);
+
+    /// <summary>How high the hop lifts a letter at a progress of the ripple.</summary>
+    private static float Hop(int letter, float progress) =>
+        0.3f * Waves.Hop(Maths.Clamp01(progress * RippleSeconds * HopsPerSecond - 2 - letter * 0.3f));
 
     /// <summary>At its natural size it is 11 units wide.</summary>
     public static Transform Title(this SceneObject parent, Vector2 at, float scale = 1)
