@@ -17,13 +17,15 @@ public sealed class BurpingFishScene : MiniGameScene
     private const int MostSyllables = 3;
     private const float WaitingScale = 0.45f;
 
-    private static readonly (Vector2 At, Color Color, Color Fins, string Tickle)[] School =
+    private static readonly SchoolRow[] School =
     [
-        (new(-4.6f, 1.9f), Palette.Orange, Palette.Red, "M-250 50q60 130 120 30t120 0t120 0t90 20"),
-        (new(3.4f, 2.1f), Palette.Yellow, Palette.Orange, "M-250 40L-140 160L-30 40L80 160L190 60"),
-        (new(-3, -2.1f), Palette.Pink, Palette.Purple, "M-250 30C-200 220 150 220 200 60"),
-        (new(5, -1.9f), Palette.Lime, Palette.Green, "M-250 30C-240 190 -50 190 -30 40C-10 190 180 190 200 60"),
+        new(new(-4.6f, 1.9f), Palette.Orange, Palette.Red, "M-250 50q60 130 120 30t120 0t120 0t90 20"),
+        new(new(3.4f, 2.1f), Palette.Yellow, Palette.Orange, "M-250 40L-140 160L-30 40L80 160L190 60"),
+        new(new(-3, -2.1f), Palette.Pink, Palette.Purple, "M-250 30C-200 220 150 220 200 60"),
+        new(new(5, -1.9f), Palette.Lime, Palette.Green, "M-250 30C-240 190 -50 190 -30 40C-10 190 180 190 200 60"),
     ];
+
+    private readonly record struct SchoolRow(Vector2 At, Color Color, Color Fins, string Tickle);
 
     private static readonly MotionClip Quiver =
         new MotionClip(nameof(Quiver), 0.18f, static (pose, t) => pose["Body"].Turn(2.5f * Waves.Swing(t))).Looping();

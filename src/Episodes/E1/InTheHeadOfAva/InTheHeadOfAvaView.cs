@@ -9,7 +9,9 @@ namespace Korvani.Episodes.E1.InTheHeadOfAva;
 public sealed class InTheHeadOfAvaView : BaseBehaviour
 {
     // Across the rim and turned a little, each word in a bucket beside the last.
-    private static readonly (float X, float Degrees)[] Slots = [(-0.22f, 12), (0.22f, -10), (0, 4), (-0.4f, 18), (0.4f, -16)];
+    private static readonly Slot[] Slots = [new(-0.22f, 12), new(0.22f, -10), new(0, 4), new(-0.4f, 18), new(0.4f, -16)];
+
+    private readonly record struct Slot(float X, float Degrees);
 
     [Inject] private InTheHeadOfAvaModel _model = null!;
     private readonly Dictionary<bool, int> _landed = [];

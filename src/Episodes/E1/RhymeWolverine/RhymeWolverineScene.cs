@@ -26,9 +26,12 @@ public sealed class RhymeWolverineScene : MiniGameScene
 
     public override IEnumerable<Line> FilledLines => WordRequests.Select(request => request.Line);
 
-    private static IEnumerable<(string Word, Line Line)> WordRequests => GermanWords.All.Concat(EnglishWords.All)
+    private static IEnumerable<WordRequest> WordRequests => GermanWords.All.Concat(EnglishWords.All)
         .Where(entry => entry.Rhyme is not null)
-        .Select(entry => (entry.Word, RhymeWolverineLines.Request.With(entry.Word)));
+        .Select(entry => new WordRequest(entry.Word, RhymeWolverineLines.Request.With(entry.Word)));
+
+    /// <summary>A word that the child is asked a rhyme for, and the line that asks it.</summary>
+    private readonly record struct WordRequest(string Word, Line Line);
 
     protected override IEnumerable<DataAsset> Configs() =>
     [

@@ -4,19 +4,21 @@ internal static class StylingLines
 {
     public static readonly Line Title = new(de: "Schick fürs Fest", en: "Party dress-up");
 
-    public static readonly IReadOnlyList<(Character Who, Line Wish)> Wishes =
+    public static readonly IReadOnlyList<WishRow> Wishes =
     [
-        (Cast.Ono, Cast.Ono.Says(
+        new(Cast.Ono, Cast.Ono.Says(
             de: "Gleich beginnt das Fest! Machst du mich schick?",
             en: "The party is about to start! Will you dress me up?")),
-        (Cast.Ava, Cast.Ava.Says(
+        new(Cast.Ava, Cast.Ava.Says(
             de: "Ich möchte beim Fest funkeln. Hilfst du mir?",
             en: "I want to sparkle at the party. Will you help me?")),
-        (Cast.Blub, Cast.Blub.Says(de: "Blubb! Was soll ich nur zum Fest anziehen?", en: "Blub! Whatever shall I wear to the party?")),
-        (Cast.Tino, Cast.Tino.Says(
+        new(Cast.Blub, Cast.Blub.Says(de: "Blubb! Was soll ich nur zum Fest anziehen?", en: "Blub! Whatever shall I wear to the party?")),
+        new(Cast.Tino, Cast.Tino.Says(
             de: "Ich will beim Fest lustig aussehen. Such du aus!",
             en: "I want to look funny at the party. You choose!")),
     ];
+
+    public readonly record struct WishRow(Character Who, Line Wish);
 
     public static readonly Line Drag = new(
         de: "Such dir etwas aus und zieh es in die Mitte.",

@@ -14,8 +14,10 @@ public sealed class WaterMarchScene : MiniGameScene
     private const float SourceY = 2.8f;
     private const float MouthY = -2.7f;
 
-    private static readonly (float X, int Bends, string Place)[] Rivers =
-        [(-6.3f, 2, "TwoLeft"), (-2.1f, 3, "Three"), (2.1f, 4, "Four"), (6.3f, 2, "TwoRight")];
+    private static readonly RiverRow[] Rivers =
+        [new(-6.3f, 2, "TwoLeft"), new(-2.1f, 3, "Three"), new(2.1f, 4, "Four"), new(6.3f, 2, "TwoRight")];
+
+    private readonly record struct RiverRow(float X, int Bends, string Place);
 
     public override Line Title => WaterMarchLines.Title;
 

@@ -35,17 +35,19 @@ public sealed class PhotoSafariNumbersScene : MiniGameScene
     /// Places on the ground, behind something; in the crowns of the trees; and up in the sky, below the number bar where the view starts.
     /// Each is within the lens's reach.
     /// </summary>
-    private static readonly (Vector2 At, string Layer, Cover Cover)[] Spots =
+    private static readonly Spot[] Spots =
     [
-        (new(-5.5f, -3.4f), SortingLayers.Default, Cover.Rock), (new(-0.5f, -4.6f), SortingLayers.Default, Cover.Grass),
-        (new(2.8f, -1.7f), SortingLayers.Default, Cover.Bush), (new(6.2f, -3.9f), SortingLayers.Default, Cover.Grass),
-        (new(10.2f, -2.7f), SortingLayers.Default, Cover.Rock), (new(12.6f, -4.7f), SortingLayers.Default, Cover.Grass),
-        (new(16.2f, -1.6f), SortingLayers.Default, Cover.Bush), (new(19, -4.2f), SortingLayers.Default, Cover.Rock),
-        (new(22, -2.8f), SortingLayers.Default, Cover.Bush), (new(25.2f, -4.4f), SortingLayers.Default, Cover.Grass),
-        (new(-0.9f, 3.1f), SortingLayers.Character, Cover.Leaves), (new(14.4f, 2.5f), SortingLayers.Character, Cover.Leaves),
-        (new(23.2f, 2.6f), SortingLayers.Character, Cover.Leaves), (new(17.5f, 3.4f), SortingLayers.Foreground, Cover.None),
-        (new(10.8f, 3.2f), SortingLayers.Foreground, Cover.None),
+        new(new(-5.5f, -3.4f), SortingLayers.Default, Cover.Rock), new(new(-0.5f, -4.6f), SortingLayers.Default, Cover.Grass),
+        new(new(2.8f, -1.7f), SortingLayers.Default, Cover.Bush), new(new(6.2f, -3.9f), SortingLayers.Default, Cover.Grass),
+        new(new(10.2f, -2.7f), SortingLayers.Default, Cover.Rock), new(new(12.6f, -4.7f), SortingLayers.Default, Cover.Grass),
+        new(new(16.2f, -1.6f), SortingLayers.Default, Cover.Bush), new(new(19, -4.2f), SortingLayers.Default, Cover.Rock),
+        new(new(22, -2.8f), SortingLayers.Default, Cover.Bush), new(new(25.2f, -4.4f), SortingLayers.Default, Cover.Grass),
+        new(new(-0.9f, 3.1f), SortingLayers.Character, Cover.Leaves), new(new(14.4f, 2.5f), SortingLayers.Character, Cover.Leaves),
+        new(new(23.2f, 2.6f), SortingLayers.Character, Cover.Leaves), new(new(17.5f, 3.4f), SortingLayers.Foreground, Cover.None),
+        new(new(10.8f, 3.2f), SortingLayers.Foreground, Cover.None),
     ];
+
+    private readonly record struct Spot(Vector2 At, string Layer, Cover Cover);
 
     /// <summary>Low enough that the whole balloon floats in view, below the number bar and clear of the corner buttons.</summary>
     private static readonly Vector2 BalloonSpot = new(5.8f, 0.9f);

@@ -27,16 +27,18 @@ public sealed class TelephoneTerrorScene : MiniGameScene
     /// </summary>
     private static readonly Vector2[] LeftTargets = [new(-4.3f, -4.45f), new(-5.8f, -4.45f), new(-7.3f, -4.45f), new(-8.8f, -4.45f)];
 
-    private static readonly (Character Caller, string Number, Line Says)[] Callers =
+    private static readonly CallerRow[] Callers =
     [
-        (Cast.Merchant, "3172", TelephoneTerrorLines.Merchant), (Cast.Captain, "5849", TelephoneTerrorLines.Captain),
-        (Cast.Builder, "2613", TelephoneTerrorLines.Builder), (Cast.Baker, "9485", TelephoneTerrorLines.Baker),
-        (Cast.Zodi, "7326", TelephoneTerrorLines.Zodi),
+        new(Cast.Merchant, "3172", TelephoneTerrorLines.Merchant), new(Cast.Captain, "5849", TelephoneTerrorLines.Captain),
+        new(Cast.Builder, "2613", TelephoneTerrorLines.Builder), new(Cast.Baker, "9485", TelephoneTerrorLines.Baker),
+        new(Cast.Zodi, "7326", TelephoneTerrorLines.Zodi),
     ];
 
-    private static readonly (Character Caller, string Number, Line Says)[] CallersWithZero =
+    private readonly record struct CallerRow(Character Caller, string Number, Line Says);
+
+    private static readonly CallerRow[] CallersWithZero =
     [
-        (Cast.Ono, "4071", TelephoneTerrorLines.Ono), (Cast.Ava, "8502", TelephoneTerrorLines.Ava),
+        new(Cast.Ono, "4071", TelephoneTerrorLines.Ono), new(Cast.Ava, "8502", TelephoneTerrorLines.Ava),
     ];
 
     public override Line Title => TelephoneTerrorLines.Title;
@@ -168,7 +170,7 @@ public sealed class TelephoneTerrorScene : MiniGameScene
         });
     }
 
-    private static TelephoneTerrorPhoneNumber Caller(GameStage stage, (Character Caller, string Number, Line Says) entry)
+    private static TelephoneTerrorPhoneNumber Caller(GameStage stage, CallerRow entry)
     {
         var note = stage.World.Picture(TelephoneTerrorArt.Note(entry.Caller, entry.Number), NoteAt, width: 3.2f, order: 5).SceneObject;
         note.SetActive(false);

@@ -28,29 +28,37 @@ public sealed class BusRouteScene : MiniGameScene
     /// <summary>What the passengers sing after a long ride without a bump.</summary>
     private static readonly AudioClip Song = Notes.Tune("C5 D5 E5 C5 E5 F5 G5 G5", Timbre.Flute, beatSeconds: 0.28f, name: "BusSong");
 
-    private static readonly (string Standing, string Face, string Walking)[] Passengers =
+    private static readonly PassengerRow[] Passengers =
     [
-        ("person-standing", "child", "person-walking"), ("woman-standing", "woman", "woman-walking"),
-            ("man-standing", "man", "man-walking"),
+        new("person-standing", "child", "person-walking"), new("woman-standing", "woman", "woman-walking"),
+            new("man-standing", "man", "man-walking"),
     ];
 
-    private static readonly (string Name, Sprite Picture, float Width)[] Obstacles =
+    private readonly record struct PassengerRow(string Standing, string Face, string Walking);
+
+    private static readonly ObstacleRow[] Obstacles =
     [
-        ("trash", Sprite.Stock("wastebasket"), 1.3f), ("paint", BusRouteArt.PaintPot, 1.6f), ("box", Sprite.Stock("package"), 1.4f),
+        new("trash", Sprite.Stock("wastebasket"), 1.3f), new("paint", BusRouteArt.PaintPot, 1.6f),
+        new("box", Sprite.Stock("package"), 1.4f),
     ];
+
+    private readonly record struct ObstacleRow(string Name, Sprite Picture, float Width);
 
     /// <summary>What stands along each plain stretch: stock pictures, where along it, and how tall.</summary>
-    private static readonly (string Picture, float X, float Height)[][] Sides =
+    private static readonly Scenery[][] Sides =
     [
-        [("deciduous-tree", -3.2f, 2.8f), ("house", 0.6f, 2.4f), ("evergreen-tree", 3.6f, 2.6f)],
-        [("house-with-garden", -2.6f, 2.5f), ("deciduous-tree", 1.2f, 3f), ("tulip", 3.2f, 0.8f), ("blossom", 3.8f, 0.7f)],
-        [("school", -1.8f, 2.8f), ("evergreen-tree", 2.4f, 2.4f), ("evergreen-tree", 3.6f, 2.9f)],
+        [new("deciduous-tree", -3.2f, 2.8f), new("house", 0.6f, 2.4f), new("evergreen-tree", 3.6f, 2.6f)],
+        [new("house-with-garden", -2.6f, 2.5f), new("deciduous-tree", 1.2f, 3f), new("tulip", 3.2f, 0.8f), new("blossom", 3.8f, 0.7f)],
+        [new("school", -1.8f, 2.8f), new("evergreen-tree", 2.4f, 2.4f), new("evergreen-tree", 3.6f, 2.9f)],
     ];
 
-    private static readonly (string Picture, float X, float Height)[] City =
+    private static readonly Scenery[] City =
     [
-        ("office-building", -3.6f, 4.2f), ("hotel", -0.8f, 3.6f), ("department-store", 1.8f, 3.2f), ("classical-building", 4.4f, 2.6f),
+        new("office-building", -3.6f, 4.2f), new("hotel", -0.8f, 3.6f), new("department-store", 1.8f, 3.2f),
+        new("classical-building", 4.4f, 2.6f),
     ];
+
+    private readonly record struct Scenery(string Picture, float X, float Height);
 
     public override Line Title => BusRouteLines.Title;
 
@@ -216,7 +224,7 @@ public sealed class BusRouteScene : MiniGameScene
     }
 
     /// <summary>One stretch of road under its four skies, which its animator fades from one to the next.</summary>
-    private static AutorunnerTimeRoadSegment Stretch(SceneObject stretch, IEnumerable<(string Picture, float X, float Height)> sides,
+    private static AutorunnerTimeRoadSegment Stretch(SceneObject stretch, IEnumerable<Scenery> sides,
         bool isBusStop = false, Animator? passenger = null)
     {
         var fading = new Vector2(BusRouteArt.FadingSkyCentre, 0);
@@ -258,7 +266,7 @@ pose["Night sky"].Fade(t))),
             moves: PuppetMoves.PictureGraph().Habit(AutorunnerTimeRoadSegment.Waving, PictureClips.Wiggle), name: $"Passenger {index}");
         waiting.Transform.Find("Figure")!.LocalPosition = new Vector3(0, 0.85f, 0);
         AddStopTrigger(stretch, waiting.SceneObject, isCity: false);
-        return Stretch(stretch, [("deciduous-tree", -3.4f, 2.7f)], isBusStop: true, passenger: waiting);
+        return Stretch(stretch, [new("deciduous-tree", -3.4f, 2.7f)], isBusStop: true, passenger: waiting);
     }
 
     private static AutorunnerTimeRoadSegment CityStop(SceneObject stretch)

@@ -18,11 +18,13 @@ public sealed class BathroomBreakScene : MiniGameScene
     private static readonly int[] BubbleCounts = [4, 6, 8];
 
     /// <summary>Where the bubbles cling, and how big they are, left and right in turn, all within the bellows' reach.</summary>
-    private static readonly (Vector2 At, float Width)[] Bubbles =
+    private static readonly BubbleRow[] Bubbles =
     [
-        (new(-5.6f, 3.4f), 1.6f), (new(6.2f, 0.9f), 1.7f), (new(-5.4f, -0.7f), 1.5f), (new(4.4f, 2.5f), 1.4f),
-        (new(-4.6f, 1.6f), 1.2f), (new(6.8f, -1.1f), 1.5f), (new(-7.7f, 0.4f), 1.3f), (new(4.8f, -0.4f), 1.2f),
+        new(new(-5.6f, 3.4f), 1.6f), new(new(6.2f, 0.9f), 1.7f), new(new(-5.4f, -0.7f), 1.5f), new(new(4.4f, 2.5f), 1.4f),
+        new(new(-4.6f, 1.6f), 1.2f), new(new(6.8f, -1.1f), 1.5f), new(new(-7.7f, 0.4f), 1.3f), new(new(4.8f, -0.4f), 1.2f),
     ];
+
+    private readonly record struct BubbleRow(Vector2 At, float Width);
 
     public override Line Title => BathroomBreakLines.Title;
 

@@ -36,21 +36,25 @@ public sealed class MinuteMuffinScene : MiniGameScene
     private static readonly Vector2 OvenAt = new(5.1f, -4.3f);
     private static readonly Vector2 ShelvesAt = new(-2.6f, 0.9f);
 
-    private static readonly (string Name, Sprite Picture, float Width)[] Ingredients =
+    private static readonly IngredientRow[] Ingredients =
     [
-        ("Flour", MinuteMuffinArt.Flour, 1.6f),
-        ("Sugar", MinuteMuffinArt.Sugar, 1.45f),
-        ("Egg", Nouns.Egg.Picture, 1.3f),
-        ("Milk", Sprite.Stock("glass-of-milk"), 1.5f),
-        ("Butter", Sprite.Stock("butter"), 1.6f),
+        new("Flour", MinuteMuffinArt.Flour, 1.6f),
+        new("Sugar", MinuteMuffinArt.Sugar, 1.45f),
+        new("Egg", Nouns.Egg.Picture, 1.3f),
+        new("Milk", Sprite.Stock("glass-of-milk"), 1.5f),
+        new("Butter", Sprite.Stock("butter"), 1.6f),
     ];
 
-    private static readonly (string Name, Sprite Picture)[] Toppings =
+    private readonly record struct IngredientRow(string Name, Sprite Picture, float Width);
+
+    private static readonly Topping[] Toppings =
     [
-        ("Hundreds and thousands", MinuteMuffinArt.Strands), ("Chocolate drops", MinuteMuffinArt.ChocolateDrops),
-        ("Sugar stars", MinuteMuffinArt.SugarStars), ("Strawberry", Nouns.Strawberry.Picture),
-        ("Cherry", Nouns.Cherry.Picture), ("Blueberry", Nouns.Blueberry.Picture),
+        new("Hundreds and thousands", MinuteMuffinArt.Strands), new("Chocolate drops", MinuteMuffinArt.ChocolateDrops),
+        new("Sugar stars", MinuteMuffinArt.SugarStars), new("Strawberry", Nouns.Strawberry.Picture),
+        new("Cherry", Nouns.Cherry.Picture), new("Blueberry", Nouns.Blueberry.Picture),
     ];
+
+    private readonly record struct Topping(string Name, Sprite Picture);
 
     private static readonly Noun[] Funny = [Nouns.Candle, Nouns.Crown, Nouns.Duck, Nouns.Butterfly, Nouns.Balloon];
 

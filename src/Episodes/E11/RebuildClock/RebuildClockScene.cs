@@ -30,16 +30,18 @@ public sealed class RebuildClockScene : MiniGameScene
     /// The parts: picture, where it sits on the clock (in the clock's own units), its turn, its order, the size of its place, and the
     /// width and turn of the spare piece. The hands lie on their side, and the face is small enough to stand under the bench's top.
     /// </summary>
-    private static readonly (string Name, Sprite Sprite, Vector2 At, float Turn, int Order, Vector2 Place, Vector2 PlaceAt, float Width,
-        float Lying)[] Parts =
+    private static readonly PartRow[] Parts =
     [
-        ("Face", ClockArt.Dial(Palette.Red), default, 0, 4, new(4.8f, 4.8f), default, 2.2f, 0),
-        ("Hour hand", ClockArt.HourHand, default, -90, 6, new(2.4f, 1.6f), new(0.9f, 0), 0.6f, -90),
-        ("Minute hand", ClockArt.MinuteHand, default, 0, 7, new(1.6f, 3f), new(0, 1.3f), 0.37f, -90),
-        ("Cap", ClockArt.Cap, default, 0, 8, new(1.4f, 1.4f), default, 0.9f, 0),
-        ("Bell", RebuildClockArt.Bell, new(0, 3.75f), 0, 2, new(4.2f, 2.6f), new(0, 3.75f), 2.0f, 0),
-        ("Feet", RebuildClockArt.Feet, new(0, -3.55f), 0, 2, new(6.2f, 1.8f), new(0, -3.55f), 2.4f, 0),
+        new("Face", ClockArt.Dial(Palette.Red), default, 0, 4, new(4.8f, 4.8f), default, 2.2f, 0),
+        new("Hour hand", ClockArt.HourHand, default, -90, 6, new(2.4f, 1.6f), new(0.9f, 0), 0.6f, -90),
+        new("Minute hand", ClockArt.MinuteHand, default, 0, 7, new(1.6f, 3f), new(0, 1.3f), 0.37f, -90),
+        new("Cap", ClockArt.Cap, default, 0, 8, new(1.4f, 1.4f), default, 0.9f, 0),
+        new("Bell", RebuildClockArt.Bell, new(0, 3.75f), 0, 2, new(4.2f, 2.6f), new(0, 3.75f), 2.0f, 0),
+        new("Feet", RebuildClockArt.Feet, new(0, -3.55f), 0, 2, new(6.2f, 1.8f), new(0, -3.55f), 2.4f, 0),
     ];
+
+    private readonly record struct PartRow(string Name, Sprite Sprite, Vector2 At, float Turn, int Order, Vector2 Place, Vector2 PlaceAt,
+        float Width, float Lying);
 
     public override Line Title => RebuildClockLines.Title;
 
@@ -93,7 +95,7 @@ public sealed class RebuildClockScene : MiniGameScene
     }
 
     private static RebuildClockInteractablePair Pair(GameStage stage, SceneObject clock,
-        (string Name, Sprite Sprite, Vector2 At, float Turn, int Order, Vector2 Place, Vector2 PlaceAt, float Width, float Lying) part)
+        PartRow part)
     {
         var repaired = clock.Picture(part.Sprite, part.At, order: part.Order, name: part.Name);
         repaired.Transform.LocalEulerAngles = new Vector3(0, 0, part.Turn);

@@ -28,7 +28,9 @@ public sealed class RoundTheClockController : BaseBehaviour
     public const float RoundFadeOutDelay = 1;
 
     // How many parts of the day further on each round's object is: at least, and at most.
-    private static readonly (int Min, int Max)[] NextItemFrameRange = [(1, 2), (1, 2), (1, 1), (1, 2), (1, 1), (1, 1)];
+    private static readonly NextItemFrameRangeRow[] NextItemFrameRange = [new(1, 2), new(1, 2), new(1, 1), new(1, 2), new(1, 1), new(1, 1)];
+
+    private readonly record struct NextItemFrameRangeRow(int Min, int Max);
 
     [Inject] private InputService _inputService = null!;
     [Inject] private ScoreModel _scoreModel = null!;

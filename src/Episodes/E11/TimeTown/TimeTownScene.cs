@@ -28,11 +28,13 @@ public sealed class TimeTownScene : MiniGameScene
     /// <summary>Where the clocks lie: the first is kept for the baker's timer, in sight at the start.</summary>
     private static readonly float[] SpotPlaces = [-0.9f, 2.8f, 12, 22, 31.5f, 40.5f];
 
-    private static readonly (string Picture, Vector2 At, float Width)[] Props =
+    private static readonly Prop[] Props =
     [
-        ("baguette-bread", new(-2.6f, -3.1f), 1.5f), ("potted-plant", new(1, -2.9f), 1.4f), ("fountain", new(12, -2.4f), 3.4f),
-        ("anchor", new(19.6f, -2.9f), 1.4f), ("bicycle", new(24.4f, -3), 2.4f), ("teapot", new(34.6f, -3.1f), 1.3f),
+        new("baguette-bread", new(-2.6f, -3.1f), 1.5f), new("potted-plant", new(1, -2.9f), 1.4f), new("fountain", new(12, -2.4f), 3.4f),
+        new("anchor", new(19.6f, -2.9f), 1.4f), new("bicycle", new(24.4f, -3), 2.4f), new("teapot", new(34.6f, -3.1f), 1.3f),
     ];
+
+    private readonly record struct Prop(string Picture, Vector2 At, float Width);
 
     public override Line Title => TimeTownLines.Title;
 

@@ -30,13 +30,15 @@ public sealed class BuildACairnScene : MiniGameScene
     /// What the child meets in the sky as the tower grows, clear of the swinging rope and inside the corner buttons, under which the view
     /// carries everything that lies as far out as they do.
     /// </summary>
-    private static readonly (string Stock, Vector2 At, float Width)[] SkyFolk =
+    private static readonly SkyFolkRow[] SkyFolk =
     [
-        ("butterfly", new(5.6f, -0.8f), 0.9f), ("bird", new(-6.2f, 3.4f), 1), ("bird", new(-5.2f, 4.1f), 0.7f),
-            ("kite", new(5.4f, 8.8f), 1.6f),
-        ("dove", new(-6.6f, 11.2f), 1.2f), ("balloon", new(5.6f, 13.4f), 1.2f), ("parachute", new(-6.4f, 17.6f), 2),
-        ("eagle", new(5.4f, 18.6f), 1.6f), ("airplane", new(5.2f, 22.6f), 2), ("rainbow", new(-6.2f, 24.8f), 3.2f),
+        new("butterfly", new(5.6f, -0.8f), 0.9f), new("bird", new(-6.2f, 3.4f), 1), new("bird", new(-5.2f, 4.1f), 0.7f),
+            new("kite", new(5.4f, 8.8f), 1.6f),
+        new("dove", new(-6.6f, 11.2f), 1.2f), new("balloon", new(5.6f, 13.4f), 1.2f), new("parachute", new(-6.4f, 17.6f), 2),
+        new("eagle", new(5.4f, 18.6f), 1.6f), new("airplane", new(5.2f, 22.6f), 2), new("rainbow", new(-6.2f, 24.8f), 3.2f),
     ];
+
+    private readonly record struct SkyFolkRow(string Stock, Vector2 At, float Width);
 
     public override Line Title => BuildACairnLines.Title;
 

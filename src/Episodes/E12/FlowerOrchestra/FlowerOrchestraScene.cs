@@ -9,8 +9,10 @@ public sealed class FlowerOrchestraScene : OrchestraScene
     private const float FlowerWidth = 2.6f;
     private const float FlowerHeight = 3.2f;
 
-    private static readonly (string Picture, string Note)[] Flowers =
-        [("tulip", "C5"), ("sunflower", "E5"), ("hibiscus", "G5"), ("rose", "C6")];
+    private static readonly Flower[] Flowers =
+        [new("tulip", "C5"), new("sunflower", "E5"), new("hibiscus", "G5"), new("rose", "C6")];
+
+    private readonly record struct Flower(string Picture, string Note);
 
     public override Line Title => FlowerOrchestraLines.Title;
 

@@ -14,8 +14,10 @@ public sealed class FruitOrchestraScene : OrchestraScene
     private const float FruitSpacing = 3.8f;
     private static readonly Vector2 RowMiddle = new(1.1f, Ground + 0.4f);
 
-    private static readonly (string Picture, string Note)[] Fruits =
-        [("red-apple", "D5"), ("banana", "F5"), ("pear", "A5"), ("strawberry", "D6")];
+    private static readonly Fruit[] Fruits =
+        [new("red-apple", "D5"), new("banana", "F5"), new("pear", "A5"), new("strawberry", "D6")];
+
+    private readonly record struct Fruit(string Picture, string Note);
 
     private static readonly Sprite Eye = Sketch.Centered("OrchestraFruitEye", 60, 60,
         pen => pen.Circle(0, 0, 24, Palette.White).Line(Paths.Circle(0, 0, 24), Palette.Ink.WithAlpha(0.5f), 3));

@@ -35,19 +35,21 @@ public sealed class RarasToyRoutineScene : MiniGameScene
     private static readonly Vector2 BlanketAt = BedAt + new Vector2(1.25f, RarasToyRoutineArt.MattressTop - 0.6f);
 
     /// <summary>One thing for each step, and toys that belong to none; none of them is among the room's own things.</summary>
-    private static readonly (string Picture, RarasToyRoutineStage Stage)[] Things =
+    private static readonly Thing[] Things =
     [
-        ("soap", RarasToyRoutineStage.Bathing),
-        ("t-shirt", RarasToyRoutineStage.GettingDressed),
-        ("bread", RarasToyRoutineStage.Eating),
-        ("toothbrush", RarasToyRoutineStage.BrushingTeeth),
-        ("backpack", RarasToyRoutineStage.PackingBag),
-        ("balloon", RarasToyRoutineStage.Bait),
-        ("kick-scooter", RarasToyRoutineStage.Bait),
-        ("kite", RarasToyRoutineStage.Bait),
-        ("drum", RarasToyRoutineStage.Bait),
-        ("yo-yo", RarasToyRoutineStage.Bait),
+        new("soap", RarasToyRoutineStage.Bathing),
+        new("t-shirt", RarasToyRoutineStage.GettingDressed),
+        new("bread", RarasToyRoutineStage.Eating),
+        new("toothbrush", RarasToyRoutineStage.BrushingTeeth),
+        new("backpack", RarasToyRoutineStage.PackingBag),
+        new("balloon", RarasToyRoutineStage.Bait),
+        new("kick-scooter", RarasToyRoutineStage.Bait),
+        new("kite", RarasToyRoutineStage.Bait),
+        new("drum", RarasToyRoutineStage.Bait),
+        new("yo-yo", RarasToyRoutineStage.Bait),
     ];
+
+    private readonly record struct Thing(string Picture, RarasToyRoutineStage Stage);
 
     public override Line Title => RarasToyRoutineLines.Title;
 

@@ -35,11 +35,13 @@ public sealed class ShadowHuntScene : MiniGameScene
     private static readonly ShadowHuntVariant[] Variants = [new(3, 3, 1), new(4, 3, 2, IsMedium: true), new(5, 4, 2)];
 
     /// <summary>The painted set at the back of the stage: a castle under the moon between two firs, clear of the shadows' rows.</summary>
-    private static readonly (string Stock, Vector2 At, float Width)[] Scenery =
+    private static readonly SceneryRow[] Scenery =
     [
-        ("evergreen-tree", new(-5.4f, 1.5f), 2.4f), ("castle", new(1.6f, 1.9f), 3.4f), ("crescent-moon", new(5.2f, 3.6f), 1.2f),
-        ("glowing-star", new(-2.2f, 3.9f), 0.7f), ("glowing-star", new(7.4f, 2.6f), 0.6f), ("evergreen-tree", new(7.6f, 0.9f), 2),
+        new("evergreen-tree", new(-5.4f, 1.5f), 2.4f), new("castle", new(1.6f, 1.9f), 3.4f), new("crescent-moon", new(5.2f, 3.6f), 1.2f),
+        new("glowing-star", new(-2.2f, 3.9f), 0.7f), new("glowing-star", new(7.4f, 2.6f), 0.6f), new("evergreen-tree", new(7.6f, 0.9f), 2),
     ];
+
+    private readonly record struct SceneryRow(string Stock, Vector2 At, float Width);
 
     public static readonly Vector2 EntryPoint = new(-6.4f, -3.25f);
 

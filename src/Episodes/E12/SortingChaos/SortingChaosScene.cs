@@ -159,7 +159,9 @@ public sealed class SortingChaosScene : MiniGameScene
     /// any few that follow each other lie apart: a room holds the creatures sorted last, and each of them walks to random points of
     /// its own part, where all of them walking over the whole floor stood on one another's feet.
     /// </summary>
-    private static readonly (int Column, int Row)[] Corners = [(0, 0), (2, 1), (1, 0), (0, 1), (2, 0), (1, 1)];
+    private static readonly CornerRow[] Corners = [new(0, 0), new(2, 1), new(1, 0), new(0, 1), new(2, 0), new(1, 1)];
+
+    private readonly record struct CornerRow(int Column, int Row);
 
     private sealed record CreatureParts(Puppet Puppet, SpriteRenderer Shadow, DraggableEventProvider Hook,
         SortingChaosCreatureMovementController Movement, ParticleEmitter Sparkle);

@@ -21,15 +21,17 @@ public sealed class TextileTumultScene : MiniGameScene
     private static readonly float[] BasketColumns = [-5.4f, -0.9f, 3.6f];
 
     /// <summary>Six pieces that may be asked for, each with its look-alike: the same piece in another colour.</summary>
-    private static readonly (Garment Garment, Color Colour, Color Mimic)[] Pieces =
+    private static readonly PieceRow[] Pieces =
     [
-        (Garment.TShirt, Palette.Red, Palette.Blue),
-        (Garment.Sock, Palette.Blue, Palette.Green),
-        (Garment.Mitten, Palette.Green, Palette.Red),
-        (Garment.Hat, Palette.Yellow, Palette.Purple),
-        (Garment.Trousers, Palette.Purple, Palette.Orange),
-        (Garment.Dress, Palette.Orange, Palette.Teal),
+        new(Garment.TShirt, Palette.Red, Palette.Blue),
+        new(Garment.Sock, Palette.Blue, Palette.Green),
+        new(Garment.Mitten, Palette.Green, Palette.Red),
+        new(Garment.Hat, Palette.Yellow, Palette.Purple),
+        new(Garment.Trousers, Palette.Purple, Palette.Orange),
+        new(Garment.Dress, Palette.Orange, Palette.Teal),
     ];
+
+    private readonly record struct PieceRow(Garment Garment, Color Colour, Color Mimic);
 
     private static readonly string[] Giggles = ["banana", "fish", "carrot"];
 

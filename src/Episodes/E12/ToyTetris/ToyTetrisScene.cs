@@ -28,12 +28,15 @@ public sealed class ToyTetrisScene : MiniGameScene
     private static readonly Vector2 RugAt = new(5.05f, -0.9f);
     private static readonly Vector2 RugSize = new(8.7f, 7.1f);
 
-    private static readonly (string Picture, Color Color)[] Toys =
+    private static readonly ToyRow[] Toys =
     [
-        ("teddy-bear", Palette.Orange), ("rocket", Palette.Blue), ("locomotive", Palette.Green), ("soccer-ball", Palette.Purple),
-        ("kite", Palette.Red), ("yo-yo", Palette.Teal), ("robot", Palette.Yellow), ("sailboat", Palette.Blue),
-        ("drum", Palette.Red), ("game-die", Palette.Green), ("duck", Palette.Yellow), ("racing-car", Palette.Orange),
+        new("teddy-bear", Palette.Orange), new("rocket", Palette.Blue), new("locomotive", Palette.Green),
+        new("soccer-ball", Palette.Purple),
+        new("kite", Palette.Red), new("yo-yo", Palette.Teal), new("robot", Palette.Yellow), new("sailboat", Palette.Blue),
+        new("drum", Palette.Red), new("game-die", Palette.Green), new("duck", Palette.Yellow), new("racing-car", Palette.Orange),
     ];
+
+    private readonly record struct ToyRow(string Picture, Color Color);
 
     public override Line Title => ToyTetrisLines.Title;
 
@@ -171,7 +174,7 @@ public sealed class ToyTetrisScene : MiniGameScene
     /// A toy: its small picture on the rug with the handle that the finger drags, and the toy itself, hidden until it is carried, whose
     /// middle hangs from the finger.
     /// </summary>
-    private static ToyTetrisDraggableParent Toy(GameStage stage, int round, int index, ToyTetrisToy toy, (string Picture, Color Color) look,
+    private static ToyTetrisDraggableParent Toy(GameStage stage, int round, int index, ToyTetrisToy toy, ToyRow look,
         Vector2 slot)
     {
         var outline = string.Join('/', Enumerable.Range(0, toy.Shape.Height)

@@ -21,9 +21,11 @@ public sealed class AnimalStylingScene : MiniGameScene
     private static readonly Vector2 PhotoSize = new(7.4f, 5.6f);
 
     /// <summary>The animals in turn, each as wide as it looks beside the others; a smaller one keeps fewer stickers.</summary>
-    private static readonly (AnimalConfig Animal, float Width)[] Models =
-        [(Animals.Camel, 6), (Animals.Lion, 5), (Animals.Elephant, 6.6f), (Animals.Zebra, 5.6f), (Animals.Fox, 4.4f),
-            (Animals.PolarBear, 5.8f)];
+    private static readonly Model[] Models =
+        [new(Animals.Camel, 6), new(Animals.Lion, 5), new(Animals.Elephant, 6.6f), new(Animals.Zebra, 5.6f), new(Animals.Fox, 4.4f),
+            new(Animals.PolarBear, 5.8f)];
+
+    private readonly record struct Model(AnimalConfig Animal, float Width);
 
     public override Line Title => AnimalStylingLines.Title;
     public override Skill Skill => Skill.Creativity;

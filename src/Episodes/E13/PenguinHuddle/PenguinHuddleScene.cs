@@ -29,7 +29,9 @@ public sealed class PenguinHuddleScene : MiniGameScene
     private static readonly IntVariable PreviousLayout = new() { RuntimeValue = -1 };
 
     /// <summary>Where the water lies and where the ice block stands, in each layout.</summary>
-    private static readonly (float WaterFrom, float WaterTo, float Ice)[] Layouts = [(12, 16, 5), (3, 7, 17.5f)];
+    private static readonly LayoutRow[] Layouts = [new(12, 16, 5), new(3, 7, 17.5f)];
+
+    private readonly record struct LayoutRow(float WaterFrom, float WaterTo, float Ice);
 
     /// <summary>Which penguins walk, black or grey, from left to right.</summary>
     private static readonly bool[] Walkers = [false, true, false];
@@ -141,7 +143,7 @@ public sealed class PenguinHuddleScene : MiniGameScene
     }
 
     /// <summary>Floes of ice with a stretch of water between them, and an ice block on one of them.</summary>
-    private static Layout Level(GameStage stage, int index, (float WaterFrom, float WaterTo, float Ice) layout)
+    private static Layout Level(GameStage stage, int index, LayoutRow layout)
     {
         var root = stage.World.Child($"Layout {index}", Vector2.Zero);
         PenguinHuddleSet.Floe(root, LeftEdge - 1, layout.WaterFrom, Ground, Order - 2);

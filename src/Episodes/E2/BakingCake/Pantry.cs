@@ -7,20 +7,22 @@ internal static class Pantry
 {
     public const int LiquidsShelf = 2;
 
-    public static readonly (Noun[] Choices, int Min, int Max)[] Shelves =
+    public static readonly Shelve[] Shelves =
     [
-        ([Nouns.Egg], 2, 4),
-        ([
+        new([Nouns.Egg], 2, 4),
+        new([
             Noun.Of(BakingCakeArt.Flour, "die Packung Mehl, Packungen Mehl", "bag of flour, bags of flour"),
             Noun.Of("butter", "der Block Butter, Blöcke Butter", "block of butter, blocks of butter"),
         ], 1, 3),
-        ([
+        new([
             Noun.Of(BakingCakeArt.Milk, "die Tüte Milch, Tüten Milch", "carton of milk, cartons of milk"),
             Noun.Of("honey-pot", "das Glas Honig, Gläser Honig", "jar of honey, jars of honey"),
             Noun.Of(BakingCakeArt.Jam, "das Glas Marmelade, Gläser Marmelade", "jar of jam, jars of jam"),
         ], 1, 3),
-        ([Noun.Of(BakingCakeArt.Walnut, "die Walnuss, Walnüsse", "walnut, walnuts")], 3, 5),
+        new([Noun.Of(BakingCakeArt.Walnut, "die Walnuss, Walnüsse", "walnut, walnuts")], 3, 5),
     ];
+
+    public readonly record struct Shelve(Noun[] Choices, int Min, int Max);
 
     public static IEnumerable<Noun> All => Shelves.SelectMany(shelf => shelf.Choices);
 

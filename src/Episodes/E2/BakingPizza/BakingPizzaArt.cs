@@ -6,14 +6,14 @@ internal static class BakingPizzaArt
     private static readonly Color Dough = Color.Hex(0xF8E3B4);
 
     /// <summary>Salami, cheese, ham, pepper, pineapple and mozzarella.</summary>
-    public static (NamedShape Shape, Sprite Picture)[] Toppings { get; } =
+    public static Topping[] Toppings { get; } =
     [
-        Topping(Shapes.Circle, Color.Hex(0xA8344A), Palette.Pink.Pale()),
-        Topping(Shapes.Triangle, Palette.Yellow, Palette.Orange),
-        Topping(Shapes.Square, Palette.Pink.Pale(0.15f), Palette.Pink.Pale(0.7f)),
-        Topping(Shapes.Rectangle, Palette.Green, Palette.Lime),
-        Topping(Shapes.Star, Palette.Yellow.Pale(0.3f), Palette.Yellow.Shade()),
-        Topping(Shapes.Heart, Palette.Cream, Palette.Green),
+        Piece(Shapes.Circle, Color.Hex(0xA8344A), Palette.Pink.Pale()),
+        Piece(Shapes.Triangle, Palette.Yellow, Palette.Orange),
+        Piece(Shapes.Square, Palette.Pink.Pale(0.15f), Palette.Pink.Pale(0.7f)),
+        Piece(Shapes.Rectangle, Palette.Green, Palette.Lime),
+        Piece(Shapes.Star, Palette.Yellow.Pale(0.3f), Palette.Yellow.Shade()),
+        Piece(Shapes.Heart, Palette.Cream, Palette.Green),
     ];
 
     public static Sprite Sauce { get; } = Sketch.Centered(nameof(Sauce), 440, 110, pen => pen
@@ -37,8 +37,11 @@ internal static class BakingPizzaArt
     public static Sprite Outline(NamedShape shape) =>
         Shaped(shape, pen => pen.Fill(shape.Outline, Palette.Ink.WithAlpha(0.25f)).Line(shape.Outline, Palette.Cream, 4, 7, 8));
 
-    private static (NamedShape, Sprite) Topping(NamedShape shape, Color color, Color specks) => (shape, Shaped(shape, pen => pen
+    private static Topping Piece(NamedShape shape, Color color, Color specks) => new(shape, Shaped(shape, pen => pen
         .Raised(shape.Outline, color, 4).Circle(-14, 10, 6, specks).Circle(14, 14, 4.5f, specks).Circle(4, -12, 5, specks)));
+
+    /// <summary>A topping: the shape it is cut in, and its picture.</summary>
+    public readonly record struct Topping(NamedShape Shape, Sprite Picture);
 
     private static Sprite Shaped(NamedShape shape, Action<Sketch> draw) =>
         Sketch.Centered(shape.Name.En, 200, 200, pen => pen.At(0, 0, 1.8f, 0, draw));

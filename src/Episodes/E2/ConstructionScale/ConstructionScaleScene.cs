@@ -27,8 +27,10 @@ public sealed class ConstructionScaleScene : MiniGameScene
     public override Sprite Thumbnail => ConstructionScaleArt.Thumbnail;
     public override Skill Skill => Skill.Shapes;
 
-    private static IEnumerable<(int Value, NamedShape Shape)> Weights => Shapes.All.Take(Kinds)
-        .Select((shape, index) => (index + 1, shape));
+    private static IEnumerable<Weight> Weights => Shapes.All.Take(Kinds).Select((shape, index) => new Weight(index + 1, shape));
+
+    /// <summary>A weight on the scale: how much it weighs, and its shape.</summary>
+    private readonly record struct Weight(int Value, NamedShape Shape);
 
     protected override void Configure(MiniGameConfig game) =>
         (game.MaxScores, game.SuccessfulActionsThreshold, game.WrongActionsThreshold) = ([Rounds, Rounds, Rounds], 1, 2);

@@ -24,17 +24,19 @@ public sealed class CharacterWallpaperPuzzleScene : MiniGameScene
     private static readonly Vector2 Middle = new(-3.7f, -0.6f);
 
     /// <summary>Easy, Medium, Pro: the friend and the sky, the cut, the pieces put back at once, and the scatter places.</summary>
-    private static readonly (Character Friend, Color Sky, int Columns, int Rows, int Preplaced, Vector2[] Scatter)[] Levels =
+    private static readonly Level[] Levels =
     [
-        (Cast.Bolu, Palette.Purple, 2, 2, 0, [new(2.4f, 1.2f), new(5.6f, 1.2f), new(2.4f, -2.4f), new(5.6f, -2.4f)]),
-        (Cast.Vorivo, Palette.Teal, 3, 2, 1, [new(1.8f, 1.2f), new(4.1f, 1.2f), new(6.4f, 1.2f), new(1.8f, -2.4f), new(4.1f, -2.4f),
+        new(Cast.Bolu, Palette.Purple, 2, 2, 0, [new(2.4f, 1.2f), new(5.6f, 1.2f), new(2.4f, -2.4f), new(5.6f, -2.4f)]),
+        new(Cast.Vorivo, Palette.Teal, 3, 2, 1, [new(1.8f, 1.2f), new(4.1f, 1.2f), new(6.4f, 1.2f), new(1.8f, -2.4f), new(4.1f, -2.4f),
             new(6.4f, -2.4f)]),
-        (Cast.Zodi, Palette.Orange, 3, 3, 1,
+        new(Cast.Zodi, Palette.Orange, 3, 3, 1,
         [
             new(1.8f, 1.8f), new(4.1f, 1.8f), new(6.4f, 1.8f), new(1.8f, -0.3f), new(4.1f, -0.3f), new(6.4f, -0.3f),
             new(1.8f, -2.4f), new(4.1f, -2.4f), new(6.4f, -2.4f),
         ]),
     ];
+
+    private readonly record struct Level(Character Friend, Color Sky, int Columns, int Rows, int Preplaced, Vector2[] Scatter);
 
     public override Line Title => CharacterWallpaperPuzzleLines.Title;
 
@@ -82,7 +84,7 @@ public sealed class CharacterWallpaperPuzzleScene : MiniGameScene
         all.Find(help => help.SceneObject.ActiveInHierarchy);
 
     private static PuzzleBoard Board(GameStage stage,
-        (Character Friend, Color Sky, int Columns, int Rows, int Preplaced, Vector2[] Scatter) level,
+        Level level,
         int index, SOEvent placed, AudioPlayer snap)
     {
         const float width = CharacterWallpaperPuzzleArt.Width;

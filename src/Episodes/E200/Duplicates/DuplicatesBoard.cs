@@ -11,8 +11,10 @@ public sealed class DuplicatesBoard : Behaviour
 {
     /// <summary>Easy, Medium, Pro: the columns and rows of a tray, the size of its pictures, the rounds to win and Bolu's
     /// first reaction time.</summary>
-    public static readonly (int Columns, int Rows, float Size, int Wins, float Seconds)[] Levels =
-        [(2, 2, 1.35f, 4, 10), (3, 2, 1.15f, 5, 9), (3, 3, 1, 6, 8)];
+    public static readonly Level[] Levels =
+        [new(2, 2, 1.35f, 4, 10), new(3, 2, 1.15f, 5, 9), new(3, 3, 1, 6, 8)];
+
+    public readonly record struct Level(int Columns, int Rows, float Size, int Wins, float Seconds);
 
     public required DifficultyComponent Difficulty { get; set; }
 

@@ -65,10 +65,12 @@ internal static class BouncyArmsLines
     ];
 
     /// <summary>Who comes by, and how each says hello.</summary>
-    public static readonly (Character Who, Line Hello)[] Visitors =
+    public static readonly Visitor[] Visitors =
     [
-        (Cast.Ava, new(de: "Hallo, ich bin Ava!", en: "Hello, I'm Ava!", Cast.Ava.Voice)),
-        (Cast.Ono, new(de: "Hallo, ich bin Ono!", en: "Hi, I'm Ono!", Cast.Ono.Voice)),
-        (Cast.Tino, new(de: "Hallo, ich bin Tino!", en: "Hello, I'm Tino!", Cast.Tino.Voice)),
+        new(Cast.Ava, new(de: "Hallo, ich bin Ava!", en: "Hello, I'm Ava!", Cast.Ava.Voice)),
+        new(Cast.Ono, new(de: "Hallo, ich bin Ono!", en: "Hi, I'm Ono!", Cast.Ono.Voice)),
+        new(Cast.Tino, new(de: "Hallo, ich bin Tino!", en: "Hello, I'm Tino!", Cast.Tino.Voice)),
     ];
+
+    public readonly record struct Visitor(Character Who, Line Hello);
 }

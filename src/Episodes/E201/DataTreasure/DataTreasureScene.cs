@@ -221,7 +221,9 @@ public sealed class DataTreasureScene : MiniGameScene
     }
 
     /// <summary>The rules that rounds say, in the order of the rule player's clips.</summary>
-    private static readonly (int MaxRepeats, int Kinds)[] RuleKeys = [(2, 0), (2, 2), (2, 3), (4, 3), (4, 5), (3, 4)];
+    private static readonly RuleKey[] RuleKeys = [new(2, 0), new(2, 2), new(2, 3), new(4, 3), new(4, 5), new(3, 4)];
+
+    private readonly record struct RuleKey(int MaxRepeats, int Kinds);
 
     private static int RuleIndexOf(DataTreasureButtonController controller)
     {

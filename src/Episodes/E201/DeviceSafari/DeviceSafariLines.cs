@@ -46,14 +46,16 @@ internal static class DeviceSafariLines
         en: "Brilliant, you found all the devices! Devices are fun, but they need a rest sometimes, and so do our eyes.", Vorivo);
 
     /// <summary>The devices, each with its picture and its name as the child hears it when it is found.</summary>
-    public static readonly (string Picture, Line Name)[] Devices =
+    public static readonly DeviceRow[] Devices =
     [
-        ("television", new(de: "Der Fernseher!", en: "The television!", Vorivo)),
-        ("laptop", new(de: "Der Laptop!", en: "The laptop!", Vorivo)),
-        ("mobile-phone", new(de: "Das Handy!", en: "The mobile phone!", Vorivo)),
-        ("camera", new(de: "Der Fotoapparat!", en: "The camera!", Vorivo)),
-        ("headphone", new(de: "Der Kopfhörer!", en: "The headphones!", Vorivo)),
-        ("desktop-computer", new(de: "Der Computer!", en: "The computer!", Vorivo)),
-        ("radio", new(de: "Das Radio!", en: "The radio!", Vorivo)),
+        new("television", new(de: "Der Fernseher!", en: "The television!", Vorivo)),
+        new("laptop", new(de: "Der Laptop!", en: "The laptop!", Vorivo)),
+        new("mobile-phone", new(de: "Das Handy!", en: "The mobile phone!", Vorivo)),
+        new("camera", new(de: "Der Fotoapparat!", en: "The camera!", Vorivo)),
+        new("headphone", new(de: "Der Kopfhörer!", en: "The headphones!", Vorivo)),
+        new("desktop-computer", new(de: "Der Computer!", en: "The computer!", Vorivo)),
+        new("radio", new(de: "Das Radio!", en: "The radio!", Vorivo)),
     ];
+
+    public readonly record struct DeviceRow(string Picture, Line Name);
 }

@@ -57,12 +57,14 @@ public sealed class DeviceSafariScene : MiniGameScene
         new(29.8f, -3.6f), new(36.9f, -3.5f)];
 
     /// <summary>Things in the room that need no electricity.</summary>
-    private static readonly (string Picture, Vector2 At, float Width)[] Things =
+    private static readonly Thing[] Things =
     [
-        ("books", new(2.9f, -1.45f), 1.2f), ("soccer-ball", new(9.2f, -3.8f), 1.1f), ("potted-plant", new(13.2f, -2.6f), 1.6f),
-        ("teddy-bear", new(19.3f, -1.3f), 1.4f), ("kite", new(22.8f, 0.6f), 1.6f), ("yarn", new(28.9f, -3.85f), 1f),
-        ("puzzle-piece", new(33.5f, -3.85f), 1f), ("violin", new(37f, -2.8f), 1.8f),
+        new("books", new(2.9f, -1.45f), 1.2f), new("soccer-ball", new(9.2f, -3.8f), 1.1f), new("potted-plant", new(13.2f, -2.6f), 1.6f),
+        new("teddy-bear", new(19.3f, -1.3f), 1.4f), new("kite", new(22.8f, 0.6f), 1.6f), new("yarn", new(28.9f, -3.85f), 1f),
+        new("puzzle-piece", new(33.5f, -3.85f), 1f), new("violin", new(37f, -2.8f), 1.8f),
     ];
+
+    private readonly record struct Thing(string Picture, Vector2 At, float Width);
 
     public override Line Title => DeviceSafariLines.Title;
 

@@ -41,7 +41,9 @@ public sealed class FootprintHuntScene : MiniGameScene
     private static readonly Character[] Candidates = [Cast.Ono, Cast.Ava, Cast.Leo, Cast.Zuri];
 
     /// <summary>Easy, Medium, Pro: footprints in each app, how fast they wander, and how many candidates stand around the phone.</summary>
-    private static readonly (int Prints, float Speed, int Candidates)[] Levels = [(1, 0.5f, 2), (2, 0.8f, 3), (3, 1.1f, 4)];
+    private static readonly Level[] Levels = [new(1, 0.5f, 2), new(2, 0.8f, 3), new(3, 1.1f, 4)];
+
+    private readonly record struct Level(int Prints, float Speed, int Candidates);
 
     public override Line Title => FootprintHuntLines.Title;
 

@@ -44,11 +44,14 @@ public sealed class InternetForceScene : MiniGameScene
         Rect.FromMinMax(new(5.3f, 3.5f), new(5.8f, 3.9f)),
     ];
 
-    private static readonly (string Picture, bool IsKind)[] Contents =
+    private static readonly ContentRow[] Contents =
     [
-        ("red-heart", true), ("musical-notes", true), ("framed-picture", true), ("books", true), ("artist-palette", true),
-        ("angry-face", false), ("face-with-symbols-on-mouth", false), ("bug", false), ("ghost", false), ("money-with-wings", false),
+        new("red-heart", true), new("musical-notes", true), new("framed-picture", true), new("books", true), new("artist-palette", true),
+        new("angry-face", false), new("face-with-symbols-on-mouth", false), new("bug", false), new("ghost", false),
+        new("money-with-wings", false),
     ];
+
+    private readonly record struct ContentRow(string Picture, bool IsKind);
 
     /// <summary>Easy, Medium, Pro.</summary>
     private static readonly InternetForceLevel.Settings[] Levels =

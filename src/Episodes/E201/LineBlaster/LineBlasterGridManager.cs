@@ -21,7 +21,9 @@ public sealed class LineBlasterGridManager : BaseBehaviour
     public const float FLOATING_POINT_TOLERANCE = 0.1f;
     public const float Pitch = CellSize + CellMargin;
 
-    private static readonly (int X, int Y)[] BlockingCells = [(1, 5), (2, 1), (5, 1), (6, 5)];
+    private static readonly BlockingCell[] BlockingCells = [new(1, 5), new(2, 1), new(5, 1), new(6, 5)];
+
+    private readonly record struct BlockingCell(int X, int Y);
 
     [Inject] private ActiveConfigsHolder _configsHolder = null!;
     [Inject] private MiniGameDataModel _miniGameDataModel = null!;

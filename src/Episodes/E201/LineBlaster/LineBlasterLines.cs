@@ -27,12 +27,14 @@ internal static class LineBlasterLines
     ];
 
     /// <summary>When the total reaches its number with a single line.</summary>
-    public static readonly (int Lines, Line Says)[] Milestones =
+    public static readonly Milestone[] Milestones =
     [
-        (3, new(de: "Schon drei Reihen!", en: "Three rows already!", Bolu)),
-        (7, new(de: "Schon sieben Reihen!", en: "Seven rows already!", Bolu)),
-        (12, new(de: "Zwölf Reihen! Toll!", en: "Twelve rows! Wonderful!", Bolu)),
+        new(3, new(de: "Schon drei Reihen!", en: "Three rows already!", Bolu)),
+        new(7, new(de: "Schon sieben Reihen!", en: "Seven rows already!", Bolu)),
+        new(12, new(de: "Zwölf Reihen! Toll!", en: "Twelve rows! Wonderful!", Bolu)),
     ];
+
+    public readonly record struct Milestone(int Lines, Line Says);
 
     public static readonly Line GridFull = new(
         de: "Jetzt passt kein Klotz mehr. Gut gespielt! Und jetzt machen wir eine Pause vom Bildschirm.",

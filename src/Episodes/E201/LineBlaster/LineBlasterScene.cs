@@ -29,7 +29,9 @@ public sealed class LineBlasterScene : MiniGameScene
     private static readonly Vector2 SlotSize = new(2.9f, 2.6f);
 
     /// <summary>Easy, Medium, Pro: the lines that win, and whether four squares block the grid from the start.</summary>
-    private static readonly (int Lines, bool Blocked)[] Levels = [(5, false), (10, false), (20, true)];
+    private static readonly Level[] Levels = [new(5, false), new(10, false), new(20, true)];
+
+    private readonly record struct Level(int Lines, bool Blocked);
 
     public override Line Title => LineBlasterLines.Title;
 

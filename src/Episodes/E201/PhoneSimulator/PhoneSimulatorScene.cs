@@ -30,8 +30,10 @@ public sealed class PhoneSimulatorScene : MiniGameScene
     private static readonly Vector2 ScreenAt = new(0, 0.15f);
     private static readonly string[] Faces = ["grinning-face", "red-heart", "thumbs-up"];
     private static readonly string[] Answers = ["face-with-tears-of-joy", "waving-hand", "sun-with-face", "red-heart", "thumbs-up"];
-    private static readonly (string Cover, Mood Mood)[] Tracks =
-        [("guitar", Mood.Sunny), ("drum", Mood.Bouncy), ("trumpet", Mood.Playful), ("violin", Mood.Dreamy)];
+    private static readonly Track[] Tracks =
+        [new("guitar", Mood.Sunny), new("drum", Mood.Bouncy), new("trumpet", Mood.Playful), new("violin", Mood.Dreamy)];
+
+    private readonly record struct Track(string Cover, Mood Mood);
 
     public override Line Title => PhoneSimulatorLines.Title;
 

@@ -34,23 +34,25 @@ internal static class ConfidenceXLines
         en: "I've reached the finish! The good thoughts made me brave. Thank you!", Leo);
 
     /// <summary>The good thoughts, each with the picture on its card.</summary>
-    public static readonly (string Picture, Line Says)[] Good =
+    public static readonly GoodRow[] Good =
     [
-        ("flexed-biceps", new(de: "Ich schaffe das!", en: "I can do it!", Leo)),
-        ("people-hugging", new(de: "Meine Freunde helfen mir.", en: "My friends help me.", Leo)),
-        ("thumbs-up", new(de: "Ich probiere es einfach!", en: "I'll just give it a try!", Leo)),
-        ("glowing-star", new(de: "Ich kann schon viele Dinge gut.", en: "I'm already good at lots of things.", Leo)),
-        ("red-heart", new(de: "Ich mag mich, so wie ich bin.", en: "I like myself just the way I am.", Leo)),
+        new("flexed-biceps", new(de: "Ich schaffe das!", en: "I can do it!", Leo)),
+        new("people-hugging", new(de: "Meine Freunde helfen mir.", en: "My friends help me.", Leo)),
+        new("thumbs-up", new(de: "Ich probiere es einfach!", en: "I'll just give it a try!", Leo)),
+        new("glowing-star", new(de: "Ich kann schon viele Dinge gut.", en: "I'm already good at lots of things.", Leo)),
+        new("red-heart", new(de: "Ich mag mich, so wie ich bin.", en: "I like myself just the way I am.", Leo)),
     ];
 
+    public readonly record struct GoodRow(string Picture, Line Says);
+
     /// <summary>The gloomy thoughts, each with the picture on its card and the obstacle it puts on the way.</summary>
-    public static readonly (string Picture, Line Says)[] Gloomy =
+    public static readonly GoodRow[] Gloomy =
     [
-        ("cloud-with-rain", new(de: "Ich trau mich nicht. Oje, dieser Gedanke ist mir im Weg.",
+        new("cloud-with-rain", new(de: "Ich trau mich nicht. Oje, dieser Gedanke ist mir im Weg.",
             en: "I'm too scared. Oh dear, that thought is in my way.", Leo)),
-        ("rock", new(de: "Das ist zu schwer für mich. Oje, dieser Gedanke ist mir im Weg.",
+        new("rock", new(de: "Das ist zu schwer für mich. Oje, dieser Gedanke ist mir im Weg.",
             en: "That's too hard for me. Oh dear, that thought is in my way.", Leo)),
-        ("bricks", new(de: "Das schaffe ich nie. Oje, dieser Gedanke ist mir im Weg.",
+        new("bricks", new(de: "Das schaffe ich nie. Oje, dieser Gedanke ist mir im Weg.",
             en: "I'll never manage it. Oh dear, that thought is in my way.", Leo)),
     ];
 }

@@ -24,12 +24,14 @@ public sealed class MissingGiftsScene : MiniGameScene
     private static readonly Vector2 FlexiStart = new(-8, -3.4f);
     private static readonly int[] GiftCounts = [3, 4, 5];
 
-    private static readonly (string Stock, Vector2 At, float Width)[] Hideouts =
+    private static readonly Hideout[] Hideouts =
     [
-        ("evergreen-tree", new(-4.6f, 0.6f), 3.2f), ("deciduous-tree", new(4.8f, 0.9f), 3.6f), ("rock", new(-1.2f, -3.3f), 2.4f),
-        ("wood", new(3.6f, -3.4f), 2.6f), ("herb", new(0.6f, 1.4f), 2.2f), ("evergreen-tree", new(8, -1.6f), 2.8f),
-            ("herb", new(-7.8f, 1.6f), 2),
+        new("evergreen-tree", new(-4.6f, 0.6f), 3.2f), new("deciduous-tree", new(4.8f, 0.9f), 3.6f), new("rock", new(-1.2f, -3.3f), 2.4f),
+        new("wood", new(3.6f, -3.4f), 2.6f), new("herb", new(0.6f, 1.4f), 2.2f), new("evergreen-tree", new(8, -1.6f), 2.8f),
+            new("herb", new(-7.8f, 1.6f), 2),
     ];
+
+    private readonly record struct Hideout(string Stock, Vector2 At, float Width);
 
     public override Line Title => MissingGiftsLines.Title;
 

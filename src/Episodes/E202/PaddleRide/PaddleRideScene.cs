@@ -38,9 +38,12 @@ public sealed class PaddleRideScene : MiniGameScene
     private const float Horizon = RisesAtHorizon.DefaultHorizon;
     private static readonly Quaternion Facing = Rotations.Euler(16, 0, 0);
     private static readonly int[] Waves = [2, 3, 4];
-    private static readonly (string Stock, float Size)[] Bankside =
-        [("deciduous-tree", 4.2f), ("evergreen-tree", 3.8f), ("herb", 1.1f), ("sunflower", 1.5f), ("tulip", 1f), ("deciduous-tree", 3.4f),
-            ("mushroom", 0.9f)];
+    private static readonly BanksideRow[] Bankside =
+        [new("deciduous-tree", 4.2f), new("evergreen-tree", 3.8f), new("herb", 1.1f), new("sunflower", 1.5f), new("tulip", 1f),
+            new("deciduous-tree", 3.4f),
+            new("mushroom", 0.9f)];
+
+    private readonly record struct BanksideRow(string Stock, float Size);
 
     public override Line Title => PaddleRideLines.Title;
 

@@ -25,15 +25,17 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
     private const int MostPhotos = 5;
 
     /// <summary>The pairs along the river: who they are, what they share or do, and where it is drawn between them.</summary>
-    private static readonly (Character Left, Character Right, string? Thing, Vector2 ThingAt, float Apart)[] Pairs =
+    private static readonly Pair[] Pairs =
     [
-        (Cast.Ono, Cast.Zodi, "ice-cream", new(0, 0.9f), 1.9f),
-        (Cast.Tino, Cast.Dovu, "two-hearts", new(0, 1.3f), 1.2f),
-        (Cast.Blub, Cast.Rara, "soccer-ball", new(0, 0.35f), 2.4f),
-        (Cast.Vuvu, Cast.Ziziv, "kite", new(0.4f, 3.1f), 2f),
-        (Cast.Puffy, Cast.Tinky, "cherries", new(0, 1), 1.9f),
-        (Cast.Zade, Cast.Vita, "wrapped-gift", new(-0.3f, 0.9f), 1.9f),
+        new(Cast.Ono, Cast.Zodi, "ice-cream", new(0, 0.9f), 1.9f),
+        new(Cast.Tino, Cast.Dovu, "two-hearts", new(0, 1.3f), 1.2f),
+        new(Cast.Blub, Cast.Rara, "soccer-ball", new(0, 0.35f), 2.4f),
+        new(Cast.Vuvu, Cast.Ziziv, "kite", new(0.4f, 3.1f), 2f),
+        new(Cast.Puffy, Cast.Tinky, "cherries", new(0, 1), 1.9f),
+        new(Cast.Zade, Cast.Vita, "wrapped-gift", new(-0.3f, 0.9f), 1.9f),
     ];
+
+    private readonly record struct Pair(Character Left, Character Right, string? Thing, Vector2 ThingAt, float Apart);
 
     private static readonly float[] PairX = [6, 12.5f, 19, 25.5f, 32, 38.5f];
 

@@ -12,8 +12,10 @@ internal static class PlushieConflictArt
     public const float Width = 600 * Scale;
 
     /// <summary>The three plushies' colours and whether they have a bunny's long ears.</summary>
-    public static readonly (string Name, Color Color, bool LongEars)[] Plushies =
-        [("Bear", Color.Hex(0xC98B5A), false), ("Bunny", Color.Hex(0xF49AC1), true), ("Kitty", Color.Hex(0x8FB8F0), false)];
+    public static readonly Plushy[] Plushies =
+        [new("Bear", Color.Hex(0xC98B5A), false), new("Bunny", Color.Hex(0xF49AC1), true), new("Kitty", Color.Hex(0x8FB8F0), false)];
+
+    public readonly record struct Plushy(string Name, Color Color, bool LongEars);
 
     public enum Part { Ear, Arm, Leg }
 

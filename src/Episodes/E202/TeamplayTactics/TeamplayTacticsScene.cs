@@ -34,12 +34,14 @@ public sealed class TeamplayTacticsScene : MiniGameScene
     private static readonly Character[] Theirs = [Cast.Zodi, Cast.Tino, Cast.Blub];
 
     /// <summary>The formations: where the friends stand, the first holding the ball, and where the other team stands.</summary>
-    private static readonly (Vector2[] Friends, Vector2[] Others)[] Formations =
+    private static readonly FormationRow[] Formations =
     [
-        ([new(-6.5f, -1.5f), new(-1.5f, 1.8f)], [new(0.5f, -1.5f)]),
-        ([new(-7, 2), new(-3, -2.5f), new(2.5f, 2.6f)], [new(-4.2f, 0), new(1, 0.4f), new(5.6f, 2.9f)]),
-        ([new(-7, -2.5f), new(-2, 2.5f), new(3, -2.6f)], [new(-3, -0.8f), new(2.5f, 1), new(6, -3.3f)]),
+        new([new(-6.5f, -1.5f), new(-1.5f, 1.8f)], [new(0.5f, -1.5f)]),
+        new([new(-7, 2), new(-3, -2.5f), new(2.5f, 2.6f)], [new(-4.2f, 0), new(1, 0.4f), new(5.6f, 2.9f)]),
+        new([new(-7, -2.5f), new(-2, 2.5f), new(3, -2.6f)], [new(-3, -0.8f), new(2.5f, 1), new(6, -3.3f)]),
     ];
+
+    private readonly record struct FormationRow(Vector2[] Friends, Vector2[] Others);
 
     public override Line Title => TeamplayTacticsLines.Title;
 

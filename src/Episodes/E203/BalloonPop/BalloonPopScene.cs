@@ -35,14 +35,16 @@ public sealed class BalloonPopScene : MiniGameScene
     public static readonly int[] RightPops = [3, 4, 5];
 
     /// <summary>The pace of each level, and how many letters in teaching order it draws from.</summary>
-    public static readonly (BalloonPopConfig Pace, int Letters)[] Levels =
+    public static readonly Level[] Levels =
     [
-        (new() { CorrectBalloonSpawnChances = 0.5f, MinSpawnIntervall = 1.2f, MaxSpawnIntervall = 2.2f, MinFlyTime = 8, MaxFlyTime = 11,
+        new(new() { CorrectBalloonSpawnChances = 0.5f, MinSpawnIntervall = 1.2f, MaxSpawnIntervall = 2.2f, MinFlyTime = 8, MaxFlyTime = 11,
             LimitSpawnedBalloons = true, BalloonOfSameTypeTreshold = 4 }, 6),
-        (new() { CorrectBalloonSpawnChances = 0.4f, MinSpawnIntervall = 1, MaxSpawnIntervall = 2, MinFlyTime = 7, MaxFlyTime = 10 }, 12),
-        (new() { CorrectBalloonSpawnChances = 0.35f, MinSpawnIntervall = 0.8f, MaxSpawnIntervall = 1.7f, MinFlyTime = 6, MaxFlyTime = 9 },
-            int.MaxValue),
+        new(new() { CorrectBalloonSpawnChances = 0.4f, MinSpawnIntervall = 1, MaxSpawnIntervall = 2, MinFlyTime = 7, MaxFlyTime = 10 }, 12),
+        new(new() { CorrectBalloonSpawnChances = 0.35f, MinSpawnIntervall = 0.8f, MaxSpawnIntervall = 1.7f, MinFlyTime = 6,
+            MaxFlyTime = 9 }, int.MaxValue),
     ];
+
+    public readonly record struct Level(BalloonPopConfig Pace, int Letters);
 
     private static readonly float[] PathsX = [-6.6f, -3.3f, 0, 3.3f, 6.6f];
     private static readonly Vector2 CardAt = new(0, 3.9f);
@@ -51,11 +53,15 @@ public sealed class BalloonPopScene : MiniGameScene
             .Select(static color => color.Pale(0.3f))];
 
     /// <summary>Ziziv's street, where the balloons rise from behind the postbox, the fountain and the bicycle.</summary>
-    private static readonly (string Stock, float X, float Y, float Width)[] Street =
+    private static readonly StreetRow[] Street =
     [
-        ("postbox", -5.2f, -2.4f, 1.3f), ("potted-plant", -1.7f, -2.2f, 1), ("fountain", 1.8f, -2.3f, 2), ("bicycle", 5.2f, -2.5f, 1.8f),
-        ("cat", -3.4f, -4.9f, 1.1f), ("tulip", 0.2f, -5.1f, 0.7f), ("dog", 3.6f, -4.9f, 1.2f), ("kick-scooter", 8.2f, -4.6f, 1.3f),
+        new("postbox", -5.2f, -2.4f, 1.3f), new("potted-plant", -1.7f, -2.2f, 1), new("fountain", 1.8f, -2.3f, 2),
+        new("bicycle", 5.2f, -2.5f, 1.8f),
+        new("cat", -3.4f, -4.9f, 1.1f), new("tulip", 0.2f, -5.1f, 0.7f), new("dog", 3.6f, -4.9f, 1.2f),
+        new("kick-scooter", 8.2f, -4.6f, 1.3f),
     ];
+
+    private readonly record struct StreetRow(string Stock, float X, float Y, float Width);
 
     public override Line Title => BalloonPopLines.Title;
 

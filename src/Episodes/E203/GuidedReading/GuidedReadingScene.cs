@@ -34,7 +34,9 @@ public sealed class GuidedReadingScene : MiniGameScene
     public override Skill Skill => Skill.LetterSounds;
 
     /// <summary>By level: whether the words light up as Zade reads them, and whether the word to tap next is marked.</summary>
-    public static readonly (bool LightsWhileReading, bool MarksNextWord)[] Levels = [(true, true), (true, false), (false, false)];
+    public static readonly Level[] Levels = [new(true, true), new(true, false), new(false, false)];
+
+    public readonly record struct Level(bool LightsWhileReading, bool MarksNextWord);
 
     protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) =
         ([Sentences.Length], [GameGroups.StaticDifficulty]);

@@ -29,7 +29,9 @@ public sealed class RepairScene : MiniGameScene
     public const int Rounds = 4;
 
     /// <summary>The tiles of each level, and how many of the letters in teaching order the level draws from.</summary>
-    public static readonly (int Tiles, int Letters)[] Levels = [(2, 8), (3, 14), (4, int.MaxValue)];
+    public static readonly Level[] Levels = [new(2, 8), new(3, 14), new(4, int.MaxValue)];
+
+    public readonly record struct Level(int Tiles, int Letters);
     private const float SignsY = 1.55f;
     private const float TilesY = -3.5f;
     private const float TileStep = 2.6f;
@@ -37,11 +39,13 @@ public sealed class RepairScene : MiniGameScene
     private static readonly string[] Giggles = ["party-popper", "confetti-ball"];
 
     /// <summary>Ziziv's street, kept clear of the tiles and of the way up to the signs.</summary>
-    private static readonly (string Stock, float X, float Y, float Width)[] Street =
+    private static readonly StreetRow[] Street =
     [
-        ("potted-plant", -5.6f, -1.7f, 0.9f), ("postbox", 5.3f, -1.8f, 1.2f), ("bicycle", 8.3f, -1.9f, 1.8f),
-        ("cat", 5.4f, -5.0f, 1.0f), ("tulip", 6.5f, -5.2f, 0.6f), ("dog", 8.7f, -5.0f, 1.1f),
+        new("potted-plant", -5.6f, -1.7f, 0.9f), new("postbox", 5.3f, -1.8f, 1.2f), new("bicycle", 8.3f, -1.9f, 1.8f),
+        new("cat", 5.4f, -5.0f, 1.0f), new("tulip", 6.5f, -5.2f, 0.6f), new("dog", 8.7f, -5.0f, 1.1f),
     ];
+
+    private readonly record struct StreetRow(string Stock, float X, float Y, float Width);
 
     public override Line Title => RepairLines.Title;
 

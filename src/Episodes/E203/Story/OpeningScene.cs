@@ -3,8 +3,10 @@ namespace Korvani.Episodes.E203.Story;
 /// <summary>Ziziv shows the child the town's storybooks, and the chaos monster rushes past and blows the letters off every page.</summary>
 internal sealed class OpeningScene : CutsceneScene
 {
-    private static readonly (char Letter, Color Color)[] Blown =
-        [('A', Palette.Blue), ('b', Palette.Orange), ('C', Palette.Green), ('d', Palette.Purple)];
+    private static readonly BlownRow[] Blown =
+        [new('A', Palette.Blue), new('b', Palette.Orange), new('C', Palette.Green), new('d', Palette.Purple)];
+
+    private readonly record struct BlownRow(char Letter, Color Color);
 
     protected override void Write(Script script)
     {

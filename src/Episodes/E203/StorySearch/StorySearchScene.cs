@@ -38,7 +38,9 @@ public sealed class StorySearchScene : MiniGameScene
     public override Skill Skill => Skill.Memory;
 
     /// <summary>By level: whether Zade tells the whole story first, and whether he tells it again at each fork.</summary>
-    public static readonly (bool First, bool AtForks)[] Levels = [(false, true), (true, true), (true, false)];
+    public static readonly Level[] Levels = [new(false, true), new(true, true), new(true, false)];
+
+    public readonly record struct Level(bool First, bool AtForks);
 
     /// <summary>A point for each fork, and one when Ava has found Ono.</summary>
     protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) =

@@ -4,12 +4,14 @@ internal static class CafeLines
 {
     private static Voice Puffy => Cast.Puffy.Voice;
 
-    private static readonly (string De, string DePlural, string En, string EnPlural)[] Kinds =
+    private static readonly Kind[] Kinds =
     [
-        ("Erdbeere", "Erdbeeren", "strawberry", "strawberries"),
-        ("Blaubeere", "Blaubeeren", "blueberry", "blueberries"),
-        ("Himbeere", "Himbeeren", "raspberry", "raspberries"),
+        new("Erdbeere", "Erdbeeren", "strawberry", "strawberries"),
+        new("Blaubeere", "Blaubeeren", "blueberry", "blueberries"),
+        new("Himbeere", "Himbeeren", "raspberry", "raspberries"),
     ];
+
+    private readonly record struct Kind(string De, string DePlural, string En, string EnPlural);
 
     private static readonly string[] GermanCounts = ["einer", "zwei", "drei", "vier", "fünf"];
 

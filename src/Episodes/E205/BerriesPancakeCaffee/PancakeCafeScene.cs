@@ -26,8 +26,10 @@ public sealed class PancakeCafeScene : MiniGameScene
     public const int Guests = 3;
 
     /// <summary>By level: the kinds on the tray, the fewest and most berries ordered, and whether the wish shows a figure.</summary>
-    public static readonly (int Kinds, int Fewest, int Most, bool ShowsNumber)[] Levels =
-        [(2, 1, 3, false), (3, 2, 4, false), (3, 3, 5, true)];
+    public static readonly Level[] Levels =
+        [new(2, 1, 3, false), new(3, 2, 4, false), new(3, 3, 5, true)];
+
+    public readonly record struct Level(int Kinds, int Fewest, int Most, bool ShowsNumber);
 
     private static readonly Vector2 PancakeAt = new(0.6f, -0.75f);
     // The tray holds two rows of berries; the guest at the counter stands beside it, and Puffy at its other end.

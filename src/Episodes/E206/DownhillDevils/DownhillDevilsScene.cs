@@ -30,12 +30,16 @@ public sealed class DownhillDevilsScene : MiniGameScene
     private static readonly Vector2[] SkittleOffsets = [new(-0.9f, 1.17f), new(0, 1.17f), new(0.9f, 1.17f)];
 
     /// <summary>Flowers, tufts and a tree on the hill and the meadow, below the ball's way.</summary>
-    private static readonly (string Stock, float X, float Y, float Width)[] Grass =
+    private static readonly GrassRow[] Grass =
     [
-        ("mushroom", -9.4f, 0.4f, 0.7f), ("sunflower", -7.4f, -1.6f, 1.1f), ("tulip", -5.2f, -3.4f, 0.6f), ("herb", -3.2f, -4.7f, 0.9f),
-        ("blossom", -0.6f, -5.2f, 0.6f), ("tulip", 2.4f, -4.9f, 0.6f), ("herb", 4.4f, -5.3f, 0.8f), ("deciduous-tree", -0.2f, -4.1f, 2.4f),
-        ("four-leaf-clover", 5.5f, -5.4f, 0.6f),
+        new("mushroom", -9.4f, 0.4f, 0.7f), new("sunflower", -7.4f, -1.6f, 1.1f), new("tulip", -5.2f, -3.4f, 0.6f),
+        new("herb", -3.2f, -4.7f, 0.9f),
+        new("blossom", -0.6f, -5.2f, 0.6f), new("tulip", 2.4f, -4.9f, 0.6f), new("herb", 4.4f, -5.3f, 0.8f),
+        new("deciduous-tree", -0.2f, -4.1f, 2.4f),
+        new("four-leaf-clover", 5.5f, -5.4f, 0.6f),
     ];
+
+    private readonly record struct GrassRow(string Stock, float X, float Y, float Width);
 
     public override Line Title => DownhillDevilsLines.Title;
 

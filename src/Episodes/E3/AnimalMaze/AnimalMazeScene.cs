@@ -44,13 +44,15 @@ public sealed class AnimalMazeScene : MiniGameScene
         ],
     ];
 
-    private static readonly (Noun Noun, Line Word, AudioClip Sound)[] Animals =
+    private static readonly Animal[] Animals =
     [
-        (Nouns.Cat, AnimalMazeLines.Cat, AnimalMazeLines.Meow), (Nouns.Dog, AnimalMazeLines.Dog, AnimalMazeLines.Woof),
-        (Nouns.Duck, AnimalMazeLines.Duck, AnimalMazeLines.Quack), (Nouns.Frog, AnimalMazeLines.Frog, Sounds.Croak),
-        (Nouns.Pig, AnimalMazeLines.Pig, AnimalMazeLines.Oink), (Nouns.Cow, AnimalMazeLines.Cow, AnimalMazeLines.Moo),
-        (Nouns.Sheep, AnimalMazeLines.Sheep, AnimalMazeLines.Baa), (Nouns.Rabbit, AnimalMazeLines.Rabbit, Sounds.Squeak),
+        new(Nouns.Cat, AnimalMazeLines.Cat, AnimalMazeLines.Meow), new(Nouns.Dog, AnimalMazeLines.Dog, AnimalMazeLines.Woof),
+        new(Nouns.Duck, AnimalMazeLines.Duck, AnimalMazeLines.Quack), new(Nouns.Frog, AnimalMazeLines.Frog, Sounds.Croak),
+        new(Nouns.Pig, AnimalMazeLines.Pig, AnimalMazeLines.Oink), new(Nouns.Cow, AnimalMazeLines.Cow, AnimalMazeLines.Moo),
+        new(Nouns.Sheep, AnimalMazeLines.Sheep, AnimalMazeLines.Baa), new(Nouns.Rabbit, AnimalMazeLines.Rabbit, Sounds.Squeak),
     ];
+
+    private readonly record struct Animal(Noun Noun, Line Word, AudioClip Sound);
 
     public override Line Title => AnimalMazeLines.Title;
 
@@ -173,7 +175,7 @@ public sealed class AnimalMazeScene : MiniGameScene
         basket.Transform.Position += new Vector3(0, 7, 0);
     }
 
-    private static MazeItem AddAnimal(Stage stage, (Noun Noun, Line Word, AudioClip Sound) animal)
+    private static MazeItem AddAnimal(Stage stage, Animal animal)
     {
         var moves = PuppetMoves.PictureGraph().Move("Tap", PictureClips.Bounce);
         var look = stage.World.LivePicture(AnimalFigures.Whole(animal.Noun), width: AnimalWidth, order: 3, moves: moves,

@@ -40,12 +40,14 @@ public sealed class ColourCaveScene : MiniGameScene
         ],
     ];
 
-    private static readonly (NamedColor Color, Line Word)[] Colours =
+    private static readonly Colour[] Colours =
     [
-        (Colors.Red, ColourCaveLines.Red), (Colors.Blue, ColourCaveLines.Blue), (Colors.Yellow, ColourCaveLines.Yellow),
-        (Colors.Green, ColourCaveLines.Green), (Colors.Orange, ColourCaveLines.Orange), (Colors.Purple, ColourCaveLines.Purple),
-        (Colors.Pink, ColourCaveLines.Pink),
+        new(Colors.Red, ColourCaveLines.Red), new(Colors.Blue, ColourCaveLines.Blue), new(Colors.Yellow, ColourCaveLines.Yellow),
+        new(Colors.Green, ColourCaveLines.Green), new(Colors.Orange, ColourCaveLines.Orange), new(Colors.Purple, ColourCaveLines.Purple),
+        new(Colors.Pink, ColourCaveLines.Pink),
     ];
+
+    private readonly record struct Colour(NamedColor Color, Line Word);
 
     public override Line Title => ColourCaveLines.Title;
 

@@ -18,12 +18,14 @@ public sealed class ColourHelperScene : MiniGameScene
     private static readonly Vector2 DovuPlace = new(4.3f, -5);
     private static readonly Vector2 LedgePlace = new(-3.6f, -3.3f);
 
-    private static readonly (string Color, Sprite Fruit)[] Fruits =
+    private static readonly FruitRow[] Fruits =
     [
-        ("red", Nouns.Apple.Picture), ("orange", Nouns.Orange.Picture), ("yellow", Nouns.Banana.Picture),
-        ("green", Sprite.Stock("green-apple")), ("blue", Nouns.Blueberry.Picture), ("purple", Nouns.Grape.Picture),
-        ("brown", Nouns.Coconut.Picture),
+        new("red", Nouns.Apple.Picture), new("orange", Nouns.Orange.Picture), new("yellow", Nouns.Banana.Picture),
+        new("green", Sprite.Stock("green-apple")), new("blue", Nouns.Blueberry.Picture), new("purple", Nouns.Grape.Picture),
+        new("brown", Nouns.Coconut.Picture),
     ];
+
+    private readonly record struct FruitRow(string Color, Sprite Fruit);
 
     /// <summary>Seconds without input before Dovu asks again.</summary>
     public int InactivityTimeout => 10;

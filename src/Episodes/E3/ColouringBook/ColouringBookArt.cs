@@ -8,7 +8,7 @@ internal static class ColouringBookArt
     private const float SheetHeight = 560;
     private static readonly Color Outline = Palette.Ink.WithAlpha(0.45f);
 
-    public static (string Name, Sprite Part, int Order)[] Butterfly { get; } =
+    public static PicturePart[] Butterfly { get; } =
     [
         Part("Butterfly", "UpperLeftWing", Paths.Ellipse(-140, -70, 130, 110), 1),
         Part("Butterfly", "UpperRightWing", Paths.Ellipse(140, -70, 130, 110), 1),
@@ -28,7 +28,7 @@ internal static class ColouringBookArt
         .Line("M-16 -178Q-40 -240 -70 -250M16 -178Q40 -240 70 -250", Outline, 7)
         .Circle(-14, -146, 6, Palette.Ink).Circle(14, -146, 6, Palette.Ink));
 
-    public static (string Name, Sprite Part, int Order)[] House { get; } =
+    public static PicturePart[] House { get; } =
     [
         Part("House", "Grass", Paths.Box(0, 230, 660, 70, 30), 1),
         Part("House", "Sun", Paths.Circle(-250, -190, 62), 1),
@@ -63,8 +63,11 @@ internal static class ColouringBookArt
         .Solid(Paths.Ellipse(-55, 55, 50, 42), Palette.Yellow).Solid(Paths.Ellipse(55, 55, 50, 42), Palette.Green)
         .Solid(Paths.Box(0, 20, 26, 150, 13), Palette.Purple));
 
-    private static (string Name, Sprite Part, int Order) Part(string picture, string part, string path, int order) =>
-        (part, Sketch.Centered($"{picture}-{part}", SheetWidth, SheetHeight, pen => pen.Solid(path, Palette.White)), order);
+    private static PicturePart Part(string picture, string part, string path, int order) =>
+        new(part, Sketch.Centered($"{picture}-{part}", SheetWidth, SheetHeight, pen => pen.Solid(path, Palette.White)), order);
+
+    /// <summary>A part of a picture to colour: its name, its shape and the order it is drawn in.</summary>
+    public readonly record struct PicturePart(string Name, Sprite Part, int Order);
 
     private static Sprite Lines(string picture, Action<Sketch> draw) => Sketch.Centered($"{picture}-Lines", SheetWidth, SheetHeight, draw);
 }

@@ -16,12 +16,16 @@ public sealed class ColouringBookScene : MiniGameScene
 
     private static readonly Vector2 SheetPlace = new(0.4f, 0f);
 
-    private static readonly (NamedColor Color, Line Word)[] Paints =
+    private static readonly Paint[] Paints =
     [
-        (Colors.Red, ColouringBookLines.Red), (Colors.Orange, ColouringBookLines.Orange), (Colors.Yellow, ColouringBookLines.Yellow),
-        (Colors.Green, ColouringBookLines.Green), (Colors.Blue, ColouringBookLines.Blue), (Colors.Purple, ColouringBookLines.Purple),
-        (Colors.Pink, ColouringBookLines.Pink), (Colors.Brown, ColouringBookLines.Brown),
+        new(Colors.Red, ColouringBookLines.Red), new(Colors.Orange, ColouringBookLines.Orange),
+        new(Colors.Yellow, ColouringBookLines.Yellow),
+        new(Colors.Green, ColouringBookLines.Green), new(Colors.Blue, ColouringBookLines.Blue),
+        new(Colors.Purple, ColouringBookLines.Purple),
+        new(Colors.Pink, ColouringBookLines.Pink), new(Colors.Brown, ColouringBookLines.Brown),
     ];
+
+    private readonly record struct Paint(NamedColor Color, Line Word);
 
     public override Line Title => ColouringBookLines.Title;
 
@@ -89,7 +93,7 @@ public sealed class ColouringBookScene : MiniGameScene
         stage.Help.WhenIdle();
     }
 
-    private static ColoringObject AddPicture(Stage stage, string name, (string Name, Sprite Part, int Order)[] parts, Sprite lines)
+    private static ColoringObject AddPicture(Stage stage, string name, ColouringBookArt.PicturePart[] parts, Sprite lines)
     {
         var picture = stage.World.Child(name, SheetPlace).Inactive();
         var regions = parts.Select(part =>

@@ -19,12 +19,14 @@ public sealed class FlyingFoodScene : MiniGameScene
     private static readonly Vector2 SlingshotPlace = new(-5.6f, -5.3f);
     private static readonly float[] PlushPlaces = [4.6f, 3, 5.4f, 3.6f, 5];
 
-    private static readonly (Noun Fruit, Line Word)[] Fruits =
+    private static readonly FruitRow[] Fruits =
     [
-        (Nouns.Apple, EnglishWords.Apple), (Nouns.Banana, EnglishWords.Banana), (Nouns.Pear, EnglishWords.Pear),
-        (Nouns.Strawberry, EnglishWords.Strawberry), (Nouns.Cherry, EnglishWords.Cherry), (Nouns.Grape, EnglishWords.Grapes),
-        (Nouns.Lemon, EnglishWords.Lemon), (Nouns.Watermelon, EnglishWords.Watermelon),
+        new(Nouns.Apple, EnglishWords.Apple), new(Nouns.Banana, EnglishWords.Banana), new(Nouns.Pear, EnglishWords.Pear),
+        new(Nouns.Strawberry, EnglishWords.Strawberry), new(Nouns.Cherry, EnglishWords.Cherry), new(Nouns.Grape, EnglishWords.Grapes),
+        new(Nouns.Lemon, EnglishWords.Lemon), new(Nouns.Watermelon, EnglishWords.Watermelon),
     ];
+
+    private readonly record struct FruitRow(Noun Fruit, Line Word);
 
     public override Line Title => FlyingFoodLines.Title;
 

@@ -22,13 +22,15 @@ public sealed class FlyingObjectsScene : MiniGameScene
 
     private static readonly Vector2[] MonsterPlaces = [new(-7.9f, -1.2f), new(7.9f, -0.9f)];
 
-    private static readonly (Noun Thing, Line Word, AudioClip Sound)[] Things =
+    private static readonly ThingRow[] Things =
     [
-        (Nouns.Plane, EnglishWords.Plane, Sounds.Whoosh), (Nouns.Helicopter, EnglishWords.Helicopter, Loops.Motor),
-        (Nouns.Rocket, EnglishWords.Rocket, Sounds.LongWhoosh), (Nouns.Kite, EnglishWords.Kite, Sounds.Rustle),
-        (Nouns.Balloon, EnglishWords.Balloon, Sounds.Pop), (Nouns.Bird, EnglishWords.Bird, Sounds.Chirp),
-        (Nouns.Butterfly, EnglishWords.Butterfly, Sounds.Sparkle), (Nouns.Bee, EnglishWords.Bee, Loops.Buzz),
+        new(Nouns.Plane, EnglishWords.Plane, Sounds.Whoosh), new(Nouns.Helicopter, EnglishWords.Helicopter, Loops.Motor),
+        new(Nouns.Rocket, EnglishWords.Rocket, Sounds.LongWhoosh), new(Nouns.Kite, EnglishWords.Kite, Sounds.Rustle),
+        new(Nouns.Balloon, EnglishWords.Balloon, Sounds.Pop), new(Nouns.Bird, EnglishWords.Bird, Sounds.Chirp),
+        new(Nouns.Butterfly, EnglishWords.Butterfly, Sounds.Sparkle), new(Nouns.Bee, EnglishWords.Bee, Loops.Buzz),
     ];
+
+    private readonly record struct ThingRow(Noun Thing, Line Word, AudioClip Sound);
 
     public override Line Title => FlyingObjectsLines.Title;
 

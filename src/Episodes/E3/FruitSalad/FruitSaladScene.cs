@@ -19,12 +19,14 @@ public sealed class FruitSaladScene : MiniGameScene
     private static readonly Vector2 BoardPlace = new(-3.2f, -2.6f);
     private static readonly Vector2 BowlPlace = new(3.2f, -3.5f);
 
-    private static readonly (Noun Fruit, Line Word, bool CutTwice)[] Fruits =
+    private static readonly FruitRow[] Fruits =
     [
-        (Nouns.Apple, EnglishWords.Apple, true), (Nouns.Pear, EnglishWords.Pear, false), (Nouns.Orange, EnglishWords.Orange, true),
-        (Nouns.Banana, EnglishWords.Banana, false), (Nouns.Watermelon, EnglishWords.Watermelon, true),
-            (Nouns.Kiwi, EnglishWords.Kiwi, false),
+        new(Nouns.Apple, EnglishWords.Apple, true), new(Nouns.Pear, EnglishWords.Pear, false), new(Nouns.Orange, EnglishWords.Orange, true),
+        new(Nouns.Banana, EnglishWords.Banana, false), new(Nouns.Watermelon, EnglishWords.Watermelon, true),
+            new(Nouns.Kiwi, EnglishWords.Kiwi, false),
     ];
+
+    private readonly record struct FruitRow(Noun Fruit, Line Word, bool CutTwice);
 
     public override Line Title => FruitSaladLines.Title;
 

@@ -24,8 +24,10 @@ public sealed class GardenPartyScene : MiniGameScene
     private const float GuestHeight = 3.3f;
     private const float ItemWidth = 1.35f;
 
-    private static readonly (Character Character, Line Name, float X)[] Friends =
-        [(Cast.Ono, Ono, 4), (Cast.Ava, Ava, 12.5f), (Cast.Blub, Blub, 18.5f), (Cast.Tino, Tino, 25.5f)];
+    private static readonly Friend[] Friends =
+        [new(Cast.Ono, Ono, 4), new(Cast.Ava, Ava, 12.5f), new(Cast.Blub, Blub, 18.5f), new(Cast.Tino, Tino, 25.5f)];
+
+    private readonly record struct Friend(Character Character, Line Name, float X);
 
     private static readonly float[] SpawnPlaces = [-1.5f, 7.5f, 14.5f, 21.8f, 28];
     private static readonly Vector2 TablePlace = new(15, -2.9f);
@@ -38,17 +40,25 @@ public sealed class GardenPartyScene : MiniGameScene
 
     protected override void Configure(MiniGameConfig game) => game.MaxScores = [Friends.Length + 1];
 
-    private static IEnumerable<(string Name, Sprite Picture, Line[] Words, Line Article)> Presents =>
+    private static IEnumerable<Gift> Presents =>
     [
-        ("RedBalloon", GardenPartyArt.Balloon(Palette.Red), [Red, Balloon], A),
-        ("BlueBalloon", GardenPartyArt.Balloon(Palette.Blue), [Blue, Balloon], A),
-        ("YellowBalloon", GardenPartyArt.Balloon(Palette.Yellow), [Yellow, Balloon], A),
-        ("GreenBall", GardenPartyArt.Ball(Palette.Green), [Green, Ball], A),
-        ("PurpleBall", GardenPartyArt.Ball(Palette.Purple), [Purple, Ball], A),
-        ("Teddy", Nouns.Teddy.Picture, [Teddy], A),
-        ("Cake", Nouns.Cake.Picture, [Cake], A),
-        ("Present", Nouns.Present.Picture, [Present], A),
+        new("RedBalloon", GardenPartyArt.Balloon(Palette.Red), [Red, Balloon], A),
+        new("BlueBalloon", GardenPartyArt.Balloon(Palette.Blue), [Blue, Balloon], A),
+        new("YellowBalloon", GardenPartyArt.Balloon(Palette.Yellow), [Yellow, Balloon], A),
+        new("GreenBall", GardenPartyArt.Ball(Palette.Green), [Green, Ball], A),
+        new("PurpleBall", GardenPartyArt.Ball(Palette.Purple), [Purple, Ball], A),
+        new("Teddy", Nouns.Teddy.Picture, [Teddy], A),
+        new("Cake", Nouns.Cake.Picture, [Cake], A),
+        new("Present", Nouns.Present.Picture, [Present], A),
     ];
+
+    private readonly record struct Gift(string Name, Sprite Picture, Line[] Words, Line Article);
+
+    /// <summary>What an item sounds as it comes by magic, and as it falls into chaos.</summary>
+    private readonly record struct ItemSounds(AudioPlayer Magic, AudioPlayer Chaos);
+
+    /// <summary>The words that a request fills in: the guest, the article, the colour and the item.</summary>
+    private readonly record struct Request(VoiceoverWord Guest, VoiceoverWord Article, VoiceoverWord Color, VoiceoverWord Item);
 
     protected override void Build(GameStage stage)
     {
@@ -68,7 +78,7 @@ public sealed class GardenPartyScene : MiniGameScene
         dovu.SceneObject.Add(new StayWith { Target = stage.Camera.Transform, Offset = new Vector3(-8.3f, -5.05f, 10) });
 
         var tutorial = stage.Tutorial;
-        var sounds = (Magic: stage.SoundPlayer(Sounds.Magic, Sounds.Sparkle), Chaos: stage.SoundPlayer(Sounds.Chaos));
+        var sounds = new ItemSounds(stage.SoundPlayer(Sounds.Magic, Sounds.Sparkle), stage.SoundPlayer(Sounds.Chaos));
         var spots = SpawnPlaces.Select((x, index) => GardenPartySet.Spot(stage, $"Spot {index}", new Vector2(x, Ground)))
             .Append(TableSpot(stage)).ToArray();
         var host = (GardenPartyTutorialGuest)AddGuest(stage, tutorial, Cast.Zodi, Zodi, -5.2f, isHost: true);
@@ -88,7 +98,7 @@ public sealed class GardenPartyScene : MiniGameScene
             Items = [.. Presents.Select(present => Item(stage, present, sounds))],
             Guests = [.. Friends.Select(friend => AddGuest(stage, tutorial, friend.Character, friend.Name, friend.X))],
             TutorialItemSpawnSpot = GardenPartySet.Spot(stage, "HostSpot", new Vector2(-2.8f, Ground)),
-            TutorialItem = Item(stage, ("OrangeBall", GardenPartyArt.Ball(Palette.Orange), [Orange, Ball], An), sounds),
+            TutorialItem = Item(stage, new("OrangeBall", GardenPartyArt.Ball(Palette.Orange), [Orange, Ball], An), sounds),
             TutorialGuest = host,
             GardenPartySequences = sequences,
             ScrollerDecider = scrollers.Decider,
@@ -169,7 +179,7 @@ public sealed class GardenPartyScene : MiniGameScene
     }
 
     private static GardenPartyDraggable Item(
-        Stage stage, (string Name, Sprite Picture, Line[] Words, Line Article) present, (AudioPlayer Magic, AudioPlayer Chaos) sounds) =>
+        Stage stage, Gift present, ItemSounds sounds) =>
         GardenPartySet.Item(stage, present.Name, present.Picture, ItemWidth, stage.VoicePlayer(present.Words), present.Article,
             sounds.Magic, sounds.Chaos);
 
@@ -187,17 +197,17 @@ public sealed class GardenPartyScene : MiniGameScene
         });
     }
 
-    private static (VoiceoverWord Guest, VoiceoverWord Article, VoiceoverWord Color, VoiceoverWord Item) Placeholders(Stage stage)
+    private static Request Placeholders(Stage stage)
     {
         var words = stage.World.Child("Request");
-        return (Word(words, "guest"), Word(words, "a"), Word(words, "colour"), Word(words, "item"));
+        return new(Word(words, "guest"), Word(words, "a"), Word(words, "colour"), Word(words, "item"));
     }
 
     private static VoiceoverWord Word(SceneObject parent, string transcript, AudioClip? clip = null) =>
         parent.Child(transcript).Add(new VoiceoverWord { Transcript = transcript, AudioClip = clip });
 
     private static VoiceoverSentence Sentence(
-        Stage stage, AudioClip middle, (VoiceoverWord Guest, VoiceoverWord Article, VoiceoverWord Color, VoiceoverWord Item) words) =>
+        Stage stage, AudioClip middle, Request words) =>
         stage.Add(new VoiceoverSentence
         {
             AudioPlayer = stage.VoicePlayer(),

@@ -27,10 +27,13 @@ public sealed class JoyRideScene : MiniGameScene
     private static readonly Vector2 PartyOffset = new(4, 0);
 
     /// <summary>Where the friends gather around the cake, beside the party's middle, with the size that puts a few further back.</summary>
-    private static readonly (Vector2 At, float Scale)[] Guests =
+    private static readonly GuestRow[] Guests =
     [
-        (new(2.1f, 1), 1), (new(3.6f, 1), 1), (new(-1, 1.6f), 0.8f), (new(1, 1.6f), 0.8f), (new(-3.3f, 1), 1), (new(-1.8f, 1.1f), 1),
+        new(new(2.1f, 1), 1), new(new(3.6f, 1), 1), new(new(-1, 1.6f), 0.8f), new(new(1, 1.6f), 0.8f), new(new(-3.3f, 1), 1),
+        new(new(-1.8f, 1.1f), 1),
     ];
+
+    private readonly record struct GuestRow(Vector2 At, float Scale);
     private static readonly Vector2[] Seats = [new Vector2(-1.5f, 2.35f) * CarScale, new Vector2(-0.4f, 2.35f) * CarScale];
 
     private static readonly (Noun Noun, Line Word)[][] Friends =

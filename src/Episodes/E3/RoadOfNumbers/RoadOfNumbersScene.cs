@@ -14,14 +14,16 @@ public sealed class RoadOfNumbersScene : MiniGameScene
     private const float Wings = 13;
     private static readonly Vector2 MiddleOfHole = new(3.5f, 0);
 
-    private static readonly (Noun Vehicle, Line Word)[] Vehicles =
+    private static readonly VehicleRow[] Vehicles =
     [
-        (Nouns.Bus, EnglishWords.Bus),
-        (Nouns.Car, EnglishWords.Car),
-        (Nouns.Tractor, EnglishWords.Tractor),
-        (Nouns.Lorry, EnglishWords.Lorry),
-        (Nouns.Bike, EnglishWords.Bike),
+        new(Nouns.Bus, EnglishWords.Bus),
+        new(Nouns.Car, EnglishWords.Car),
+        new(Nouns.Tractor, EnglishWords.Tractor),
+        new(Nouns.Lorry, EnglishWords.Lorry),
+        new(Nouns.Bike, EnglishWords.Bike),
     ];
+
+    private readonly record struct VehicleRow(Noun Vehicle, Line Word);
 
     public override Line Title => RoadOfNumbersLines.Title;
 

@@ -26,11 +26,14 @@ public sealed class SmoothieMakerScene : MiniGameScene
     private static readonly Vector2 GlassPlace = new(4.6f, OnTable);
     private static readonly Vector2 ZodiPlace = new(6.5f, -5);
 
-    private static readonly (Noun Noun, Line Word, Line Article, bool IsGreen)[] Fruits =
+    private static readonly Fruit[] Fruits =
     [
-        (Nouns.Apple, Apple, An, false), (Nouns.Banana, Banana, A, false), (Nouns.Pear, Pear, A, true), (Nouns.Orange, Orange, An, false),
-        (Nouns.Strawberry, Strawberry, A, false), (Nouns.Kiwi, Kiwi, A, true), (Nouns.Lemon, Lemon, A, false),
+        new(Nouns.Apple, Apple, An, false), new(Nouns.Banana, Banana, A, false), new(Nouns.Pear, Pear, A, true),
+        new(Nouns.Orange, Orange, An, false),
+        new(Nouns.Strawberry, Strawberry, A, false), new(Nouns.Kiwi, Kiwi, A, true), new(Nouns.Lemon, Lemon, A, false),
     ];
+
+    private readonly record struct Fruit(Noun Noun, Line Word, Line Article, bool IsGreen);
 
     public override Line Title => SmoothieMakerLines.Title;
 
@@ -134,7 +137,7 @@ public sealed class SmoothieMakerScene : MiniGameScene
 
     private static ActionCounter Counter(Stage stage, string name) => stage.World.Child(name).Add(new ActionCounter { CountThreshold = 3 });
 
-    private static FruitDraggable AddFruit(Stage stage, (Noun Noun, Line Word, Line Article, bool IsGreen) kind)
+    private static FruitDraggable AddFruit(Stage stage, Fruit kind)
     {
         var fruit = stage.World.Child(kind.Word.En).Inactive();
         var picture = fruit.Picture(kind.Noun.Picture, width: FruitWidth, order: 10);

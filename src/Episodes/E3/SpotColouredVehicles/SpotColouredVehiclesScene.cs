@@ -16,19 +16,26 @@ public sealed class SpotColouredVehiclesScene : MiniGameScene
     private const float VehicleWidth = 3.3f;
     private const float LaneEnd = 12.5f;
 
-    private static readonly (string Name, Color Color, Line Word, Line ZodiWord)[] Colours =
+    private static readonly Colour[] Colours =
     [
-        ("red", Colors.Red.Color, Red, ZodiRed), ("blue", Colors.Blue.Color, Blue, ZodiBlue),
-        ("yellow", Colors.Yellow.Color, Yellow, ZodiYellow), ("green", Colors.Green.Color, Green, ZodiGreen),
+        new("red", Colors.Red.Color, Red, ZodiRed), new("blue", Colors.Blue.Color, Blue, ZodiBlue),
+        new("yellow", Colors.Yellow.Color, Yellow, ZodiYellow), new("green", Colors.Green.Color, Green, ZodiGreen),
     ];
 
-    private static readonly (string Name, Func<Color, bool, Sprite> Picture, Line Word, Line ZodiWord)[] Kinds =
+    private readonly record struct Colour(string Name, Color Color, Line Word, Line ZodiWord);
+
+    private static readonly VehicleKind[] Kinds =
     [
-        ("car", (color, _) => SpotColouredVehiclesArt.Car(color), Car, ZodiCar),
-        (SpotColoredVehiclesGameController.NoBusDoorType, SpotColouredVehiclesArt.Bus, Bus, ZodiBus),
-        ("lorry", (color, _) => SpotColouredVehiclesArt.Truck(color), Lorry, ZodiLorry),
-        ("tractor", (color, _) => SpotColouredVehiclesArt.Tractor(color), Tractor, ZodiTractor),
+        new("car", (color, _) => SpotColouredVehiclesArt.Car(color), Car, ZodiCar),
+        new(SpotColoredVehiclesGameController.NoBusDoorType, SpotColouredVehiclesArt.Bus, Bus, ZodiBus),
+        new("lorry", (color, _) => SpotColouredVehiclesArt.Truck(color), Lorry, ZodiLorry),
+        new("tractor", (color, _) => SpotColouredVehiclesArt.Tractor(color), Tractor, ZodiTractor),
     ];
+
+    private readonly record struct VehicleKind(string Name, Func<Color, bool, Sprite> Picture, Line Word, Line ZodiWord);
+
+    /// <summary>A word of the game, as the guide says it and as Zodi does.</summary>
+    private readonly record struct Entry(string Name, Line Word, Line ZodiWord);
 
     public override Line Title => SpotColouredVehiclesLines.Title;
 
@@ -109,10 +116,10 @@ public sealed class SpotColouredVehiclesScene : MiniGameScene
     }
 
     private static WordAudioServiceBehaviourInstaller Words(
-        Func<(string Name, Line Word, Line ZodiWord), Line> voice, AudioClip indefinite, AudioClip definite)
+        Func<Entry, Line> voice, AudioClip indefinite, AudioClip definite)
     {
-        var entries = Kinds.Select(kind => (kind.Name, kind.Word, kind.ZodiWord))
-            .Concat(Colours.Select(colour => (colour.Name, colour.Word, colour.ZodiWord)));
+        var entries = Kinds.Select(kind => new Entry(kind.Name, kind.Word, kind.ZodiWord))
+            .Concat(Colours.Select(colour => new Entry(colour.Name, colour.Word, colour.ZodiWord)));
         WordGender[] genders = [WordGender.Masculine, WordGender.Feminine, WordGender.Neutral];
         return new WordAudioServiceBehaviourInstaller
         {

@@ -38,17 +38,19 @@ public sealed class VehicleSelectionScene : MiniGameScene
     private static readonly HashSet<string> TwoWheelers = ["bicycle", "kick-scooter", "motorcycle"];
 
     /// <summary>Each vehicle leaves only with an exact load, so the guests' number rules out the wrong cards.</summary>
-    private static readonly (string Stock, string Name, Line Word, int[] Loads)[] Vehicles =
+    private static readonly VehicleRow[] Vehicles =
     [
-        ("bicycle", "bike", EnglishWords.Bike, [1]),
-        ("kick-scooter", "scooter", EnglishWords.Scooter, [1]),
-        ("motorcycle", "motorbike", EnglishWords.Motorbike, [2]),
-        ("automobile", "car", EnglishWords.Car, [2, 3]),
-        ("taxi", "taxi", EnglishWords.Taxi, [3]),
-        ("tractor", "tractor", EnglishWords.Tractor, [1]),
-        ("bus", "bus", EnglishWords.Bus, [4, 5]),
-        ("airplane", "plane", EnglishWords.Plane, [6]),
+        new("bicycle", "bike", EnglishWords.Bike, [1]),
+        new("kick-scooter", "scooter", EnglishWords.Scooter, [1]),
+        new("motorcycle", "motorbike", EnglishWords.Motorbike, [2]),
+        new("automobile", "car", EnglishWords.Car, [2, 3]),
+        new("taxi", "taxi", EnglishWords.Taxi, [3]),
+        new("tractor", "tractor", EnglishWords.Tractor, [1]),
+        new("bus", "bus", EnglishWords.Bus, [4, 5]),
+        new("airplane", "plane", EnglishWords.Plane, [6]),
     ];
+
+    private readonly record struct VehicleRow(string Stock, string Name, Line Word, int[] Loads);
 
     public override Line Title => VehicleSelectionLines.Title;
 
@@ -249,7 +251,7 @@ public sealed class VehicleSelectionScene : MiniGameScene
     }
 
     private static VehicleSelectionOption Option(
-        GameStage stage, (string Stock, string Name, Line Word, int[] Loads) vehicle, Animator[] guests, SceneObject[] helmets)
+        GameStage stage, VehicleRow vehicle, Animator[] guests, SceneObject[] helmets)
     {
         var picture = Sprite.Stock(vehicle.Stock);
         var config = new VehicleSelectionVehicleConfig

@@ -22,11 +22,14 @@ public sealed class ZodisJoyRideScene : MiniGameScene
     private static readonly Vector2 UpperLane = new(BalloonX, 0.2f);
     private static readonly Vector2 LowerLane = new(BalloonX, -3f);
 
-    private static readonly (Noun Noun, Line Word)[] Fruits =
+    private static readonly Fruit[] Fruits =
     [
-        (Nouns.Apple, ZodisJoyRideLines.Apple), (Nouns.Banana, ZodisJoyRideLines.Banana), (Nouns.Pear, ZodisJoyRideLines.Pear),
-        (Nouns.Cherry, ZodisJoyRideLines.Cherry), (Nouns.Grape, ZodisJoyRideLines.Grapes), (Nouns.Strawberry, ZodisJoyRideLines.Strawberry),
+        new(Nouns.Apple, ZodisJoyRideLines.Apple), new(Nouns.Banana, ZodisJoyRideLines.Banana), new(Nouns.Pear, ZodisJoyRideLines.Pear),
+        new(Nouns.Cherry, ZodisJoyRideLines.Cherry), new(Nouns.Grape, ZodisJoyRideLines.Grapes),
+        new(Nouns.Strawberry, ZodisJoyRideLines.Strawberry),
     ];
+
+    private readonly record struct Fruit(Noun Noun, Line Word);
 
     public override Line Title => ZodisJoyRideLines.Title;
 
@@ -157,7 +160,7 @@ public sealed class ZodisJoyRideScene : MiniGameScene
         return thing;
     }
 
-    private static SceneObject AddFruit(Stage stage, (Noun Noun, Line Word) fruit, int index)
+    private static SceneObject AddFruit(Stage stage, Fruit fruit, int index)
     {
         var template = stage.Template(fruit.Word.En);
         template.Picture(ZodisJoyRideArt.PartyBalloons[index % ZodisJoyRideArt.PartyBalloons.Count], new Vector2(0, 0.6f), width: 1f,

@@ -21,7 +21,9 @@ public sealed class TempleCleanUpScene : MiniGameScene
 
     private static readonly Vector2 GridPlace = new(-4.3f, -1.55f);
     private static readonly Vector2 AltarPlace = new(4.9f, -5.3f);
-    private static readonly (Vector2 Cell, float Degrees)[] Knocked = [(new(1, 1), 14), (new(3, 3), -10), (new(5, 0), 22)];
+    private static readonly KnockedRow[] Knocked = [new(new(1, 1), 14), new(new(3, 3), -10), new(new(5, 0), 22)];
+
+    private readonly record struct KnockedRow(Vector2 Cell, float Degrees);
     private static readonly Vector2 TargetPlace = AltarPlace + new Vector2(0, TempleCleanUpArt.AltarTop);
 
     public override Line Title => TempleCleanUpLines.Title;

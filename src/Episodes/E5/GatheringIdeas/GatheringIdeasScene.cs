@@ -22,8 +22,10 @@ public sealed class GatheringIdeasScene : MiniGameScene
 
     /// <summary>The workshop's rocket at half its size there: nose, body and engine from the top down, centred on the ship.</summary>
     private const float RocketScale = 0.5f;
-    private static readonly (string Part, float Y)[] RocketParts =
-        [(BuildingRocketArt.Nose, 1.7f), (BuildingRocketArt.Body, -0.05f), (BuildingRocketArt.Engine, -1.75f)];
+    private static readonly RocketPart[] RocketParts =
+        [new(BuildingRocketArt.Nose, 1.7f), new(BuildingRocketArt.Body, -0.05f), new(BuildingRocketArt.Engine, -1.75f)];
+
+    private readonly record struct RocketPart(string Part, float Y);
     private static readonly Vector2 FirstSpawn = new(4.5f, 0.5f);
     /// <summary>Big enough to tell the ideas apart, and the bar of twelve still clear of the corner buttons.</summary>
     private const float IconSize = 88;
@@ -38,11 +40,13 @@ public sealed class GatheringIdeasScene : MiniGameScene
     /// </summary>
     private const float LowestRow = -5.4f;
 
-    private static readonly (string Name, Sprite Picture)[] Patterns =
+    private static readonly Pattern[] Patterns =
     [
-        ("Stripes", GatheringIdeasArt.Stripes), ("Dots", GatheringIdeasArt.Dots), ("Zigzag", GatheringIdeasArt.Zigzag),
-        ("Hearts", GatheringIdeasArt.Hearts), ("Stars", GatheringIdeasArt.Stars), ("Checks", GatheringIdeasArt.Checks),
+        new("Stripes", GatheringIdeasArt.Stripes), new("Dots", GatheringIdeasArt.Dots), new("Zigzag", GatheringIdeasArt.Zigzag),
+        new("Hearts", GatheringIdeasArt.Hearts), new("Stars", GatheringIdeasArt.Stars), new("Checks", GatheringIdeasArt.Checks),
     ];
+
+    private readonly record struct Pattern(string Name, Sprite Picture);
 
     private static readonly string[] Clothes = ["t-shirt", "dress", "billed-cap", "scarf", "gloves", "top-hat", "socks", "crown"];
 
@@ -55,13 +59,17 @@ public sealed class GatheringIdeasScene : MiniGameScene
     /// under a corner button where the view comes to rest at the first view or at a corner of space, where the satellite, a moon, a comet,
     /// the sparkles and the glow of the large planet did.
     /// </summary>
-    private static readonly (string Stock, Vector2 At, float Width)[] Sights =
+    private static readonly Sight[] Sights =
     [
-        ("ringed-planet", new(-10.2f, -3.4f), 3.4f), ("comet", new(10, -6.5f), 2.4f), ("full-moon", new(-1.6f, 7.2f), 1.6f),
-        ("sparkles", new(12.5f, 5.2f), 1.8f), ("globe-showing-europe-africa", new(-13, -6.8f), 3.6f), ("satellite", new(6.6f, 0.8f), 1.5f),
-        ("crescent-moon", new(-5.8f, -0.2f), 1.2f), ("glowing-star", new(3.4f, -5), 0.8f), ("comet", new(-12, -0.4f), 1.6f),
-        ("ringed-planet", new(13, -1.5f), 1.8f), ("glowing-star", new(-3.4f, -4.8f), 0.6f), ("flying-saucer", new(8.5f, 7.6f), 1.6f),
+        new("ringed-planet", new(-10.2f, -3.4f), 3.4f), new("comet", new(10, -6.5f), 2.4f), new("full-moon", new(-1.6f, 7.2f), 1.6f),
+        new("sparkles", new(12.5f, 5.2f), 1.8f), new("globe-showing-europe-africa", new(-13, -6.8f), 3.6f),
+        new("satellite", new(6.6f, 0.8f), 1.5f),
+        new("crescent-moon", new(-5.8f, -0.2f), 1.2f), new("glowing-star", new(3.4f, -5), 0.8f), new("comet", new(-12, -0.4f), 1.6f),
+        new("ringed-planet", new(13, -1.5f), 1.8f), new("glowing-star", new(-3.4f, -4.8f), 0.6f),
+        new("flying-saucer", new(8.5f, 7.6f), 1.6f),
     ];
+
+    private readonly record struct Sight(string Stock, Vector2 At, float Width);
 
     public override Line Title => GatheringIdeasLines.Title;
 

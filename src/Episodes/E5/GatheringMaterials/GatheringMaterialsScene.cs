@@ -32,13 +32,15 @@ public sealed class GatheringMaterialsScene : MiniGameScene
     private const float BubbleReach = 0.8f;
 
     /// <summary>The obstacles: picture, width and height of what is hit, and how it is met.</summary>
-    private static readonly (string Name, Sprite Picture, float Width, float Height, GatheringMaterialsObstacleType Type)[] Obstacles =
+    private static readonly ObstacleRow[] Obstacles =
     [
-        ("Rock", Sprite.Stock("rock"), 1.3f, 0.95f, GatheringMaterialsObstacleType.Jumpable),
-        ("Log", Sprite.Stock("wood"), 1.4f, 0.9f, GatheringMaterialsObstacleType.Jumpable),
-        ("Crate", GatheringMaterialsArt.Crate, 2.8f, 1.1f, GatheringMaterialsObstacleType.Skatable),
-        ("Rail", GatheringMaterialsArt.Rail, 3.6f, 1.08f, GatheringMaterialsObstacleType.Grindable),
+        new("Rock", Sprite.Stock("rock"), 1.3f, 0.95f, GatheringMaterialsObstacleType.Jumpable),
+        new("Log", Sprite.Stock("wood"), 1.4f, 0.9f, GatheringMaterialsObstacleType.Jumpable),
+        new("Crate", GatheringMaterialsArt.Crate, 2.8f, 1.1f, GatheringMaterialsObstacleType.Skatable),
+        new("Rail", GatheringMaterialsArt.Rail, 3.6f, 1.08f, GatheringMaterialsObstacleType.Grindable),
     ];
+
+    private readonly record struct ObstacleRow(string Name, Sprite Picture, float Width, float Height, GatheringMaterialsObstacleType Type);
 
     /// <summary>What stands behind the path on each landscape tile.</summary>
     private static readonly (string Stock, float X, float Width)[][] Sceneries =
@@ -55,13 +57,15 @@ public sealed class GatheringMaterialsScene : MiniGameScene
     /// The sun and the clouds, in the sky under the bar and over the bubbles, so far off that they stay where they are while the meadow
     /// runs by.
     /// </summary>
-    private static readonly (Sprite Picture, Vector2 At, float Width)[] Sky =
+    private static readonly SkyRow[] Sky =
     [
-        (GatheringMaterialsArt.Sun, new(-7.2f, 2.5f), 2.3f),
-        (GatheringMaterialsArt.Cloud, new(-2.6f, 3.1f), 3),
-        (GatheringMaterialsArt.Cloud, new(3.2f, 2.5f), 2.3f),
-        (GatheringMaterialsArt.Cloud, new(7.4f, 3.1f), 2.7f),
+        new(GatheringMaterialsArt.Sun, new(-7.2f, 2.5f), 2.3f),
+        new(GatheringMaterialsArt.Cloud, new(-2.6f, 3.1f), 3),
+        new(GatheringMaterialsArt.Cloud, new(3.2f, 2.5f), 2.3f),
+        new(GatheringMaterialsArt.Cloud, new(7.4f, 3.1f), 2.7f),
     ];
+
+    private readonly record struct SkyRow(Sprite Picture, Vector2 At, float Width);
 
     /// <summary>The materials to gather, as stock pictures; a variant may ask for others, or for fewer.</summary>
     public IReadOnlyList<string> Materials { get; init; } = GatheringMaterialsArt.Materials;

@@ -9,20 +9,25 @@ internal static class MirroringPatternArt
 
     private static readonly Color Outline = Palette.Ink.WithAlpha(0.7f);
 
-    public static (string Name, string Path, MirrorDirection Allowed)[] Shapes { get; } =
+    public static ShapeRow[] Shapes { get; } =
     [
-        ("Circle", Paths.Circle(0, 0, 280), MirrorDirection.Everything),
-        ("Oval", Paths.Ellipse(0, 0, 290, 190), MirrorDirection.XAxis | MirrorDirection.YAxis),
-        ("Heart", "M0 260C-190 120 -290 10 -280 -110C-270 -230 -120 -270 0 -150C120 -270 270 -230 280 -110C290 10 190 120 0 260Z",
+        new("Circle", Paths.Circle(0, 0, 280), MirrorDirection.Everything),
+        new("Oval", Paths.Ellipse(0, 0, 290, 190), MirrorDirection.XAxis | MirrorDirection.YAxis),
+        new("Heart", "M0 260C-190 120 -290 10 -280 -110C-270 -230 -120 -270 0 -150C120 -270 270 -230 280 -110C290 10 190 120 0 260Z",
             MirrorDirection.YAxis),
     ];
 
+    public readonly record struct ShapeRow(string Name, string Path, MirrorDirection Allowed);
+
     /// <summary>The toggles in their row: the four axes, and all of them.</summary>
-    public static (MirrorDirection Direction, float[] Angles)[] Toggles { get; } =
+    public static Toggle[] Toggles { get; } =
     [
-        (MirrorDirection.XAxis, [0]), (MirrorDirection.YAxis, [90]), (MirrorDirection.PosDiag, [45]), (MirrorDirection.NegDiag, [135]),
-        (MirrorDirection.Everything, [0, 45, 90, 135]),
+        new(MirrorDirection.XAxis, [0]), new(MirrorDirection.YAxis, [90]), new(MirrorDirection.PosDiag, [45]),
+        new(MirrorDirection.NegDiag, [135]),
+        new(MirrorDirection.Everything, [0, 45, 90, 135]),
     ];
+
+    public readonly record struct Toggle(MirrorDirection Direction, float[] Angles);
 
     public static Sprite Shape(int index) => Sketch.Centered($"Mirror-{Shapes[index].Name}", Size, Size,
         pen => pen.Fill(Shapes[index].Path, Palette.White));

@@ -18,13 +18,17 @@ public sealed class MixingColorsScene : MiniGameScene
     private const float TubeHeight = 3.25f;
     private const float PotHeight = -4.25f;
 
-    private static readonly (MixingColorsColor Color, Line Hint)[] Pots =
-        [(MixingColorsColor.Orange, WantsOrange), (MixingColorsColor.Green, WantsGreen), (MixingColorsColor.Purple, WantsPurple),
-            (MixingColorsColor.Brown, WantsBrown)];
+    private static readonly PotRow[] Pots =
+        [new(MixingColorsColor.Orange, WantsOrange), new(MixingColorsColor.Green, WantsGreen), new(MixingColorsColor.Purple, WantsPurple),
+            new(MixingColorsColor.Brown, WantsBrown)];
 
-    private static readonly (MixingColorsColor Color, Line Hint, float X)[] Paints =
-        [(MixingColorsColor.Red, RedPaint, -6.2f), (MixingColorsColor.Yellow, YellowPaint, -2.2f),
-            (MixingColorsColor.Blue, BluePaint, 1.8f)];
+    private readonly record struct PotRow(MixingColorsColor Color, Line Hint);
+
+    private static readonly PaintRow[] Paints =
+        [new(MixingColorsColor.Red, RedPaint, -6.2f), new(MixingColorsColor.Yellow, YellowPaint, -2.2f),
+            new(MixingColorsColor.Blue, BluePaint, 1.8f)];
+
+    private readonly record struct PaintRow(MixingColorsColor Color, Line Hint, float X);
 
     public override Line Title => MixingColorsLines.Title;
 

@@ -15,9 +15,9 @@ public static class PaintABackgroundArt
     public static Sprite Sheet { get; } = Sketch.Centered("Background-Sheet", Width, Height,
         pen => pen.Box(0, 0, Width, Height, 24, Palette.White));
 
-    public static (string Name, Sprite Lines)[] Templates { get; } =
+    public static Template[] Templates { get; } =
     [
-        ("Meadow", Lines("Meadow", pen => pen
+        new("Meadow", Lines("Meadow", pen => pen
             .Line("M-640 120Q-380 -20 -120 110T400 90T640 60", Outline, Ink)
             .Line("M-640 250Q-300 150 80 240T640 200", Outline, Ink)
             .Line(Paths.Circle(-440, -200, 80), Outline, Ink)
@@ -28,7 +28,7 @@ public static class PaintABackgroundArt
             .Line("M480 100V-30M430 -30Q380 -130 480 -190Q580 -130 530 -30Z", Outline, Ink)
             .Line("M60 -250Q90 -300 140 -270Q190 -310 230 -260Q280 -260 260 -220H70Q30 -230 60 -250Z", Outline, Ink)
             .Line(Paths.Circle(-250, 300, 22) + Paths.Circle(-120, 330, 22) + Paths.Circle(300, 310, 22), Outline, Ink))),
-        ("Sea", Lines("Sea", pen => pen
+        new("Sea", Lines("Sea", pen => pen
             .Line("M-640 20Q-560 -20 -480 20T-320 20T-160 20T0 20T160 20T320 20T480 20T640 20", Outline, Ink)
             .Line("M-640 300Q-400 230 -200 290T200 280T640 250", Outline, Ink)
             .Line(Paths.Circle(380, -200, 90), Outline, Ink)
@@ -37,7 +37,7 @@ public static class PaintABackgroundArt
             .Line("M240 120Q290 80 340 120Q290 160 240 120ZM240 120L205 95V145Z", Outline, Ink)
             .Line("M-520 240Q-500 150 -470 240M-450 250Q-420 170 -400 250", Outline, Ink)
             .Line("M-560 -220Q-520 -250 -480 -220M-470 -260Q-440 -285 -410 -260", Outline, Ink))),
-        ("Castle", Lines("Castle", pen => pen
+        new("Castle", Lines("Castle", pen => pen
             .Line("M-640 200Q-320 110 0 190T640 170", Outline, Ink)
             .Line("M-260 180V-60H-180V-100H-140V-60H-100V-100H-60V-60H60V-100H100V-60H140V-100H180V-60H260V180", Outline, Ink)
             .Line("M-300 180V-150L-240 -230L-180 -150V180M180 180V-150L240 -230L300 -150V180", Outline, Ink)
@@ -47,6 +47,8 @@ public static class PaintABackgroundArt
             .Line(Paths.Star(420, -230, 40) + Paths.Star(540, -120, 30) + Paths.Star(-560, -40, 28) + Paths.Star(560, -280, 22), Outline,
                 Ink))),
     ];
+
+    public readonly record struct Template(string Name, Sprite Lines);
 
     /// <summary>The stage of the preview: dark wings and a red curtain, open in the middle as wide as the picture.</summary>
     public static Sprite Curtains { get; } = Sketch.Centered(nameof(Curtains), 2400, 1400, pen => pen

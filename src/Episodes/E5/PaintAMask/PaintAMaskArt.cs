@@ -8,7 +8,7 @@ internal static class PaintAMaskArt
     private const float Ink = 9;
     private static readonly Color Outline = Palette.Ink.WithAlpha(0.7f);
 
-    public static (string Name, Sprite Shape, Sprite Lines, string Path)[] Masks { get; } =
+    public static MaskLook[] Masks { get; } =
     [
         Mask("Cat", "M-300 -40Q-310 -250 -220 -310L-140 -190Q0 -230 140 -190L220 -310Q310 -250 300 -40Q290 230 0 270Q-290 230 -300 -40Z",
             Hole(-118, -30, 62, 38) + Hole(118, -30, 62, 38),
@@ -30,7 +30,7 @@ internal static class PaintAMaskArt
         .Circle(0, 0, 200, Palette.Teal.Pale(0.5f))
         .Tinted(Palette.Orange, mask => mask.Picture(Masks[0].Shape, 0, 10, 700)).Picture(Masks[0].Lines, 0, 10, 700));
 
-    private static (string Name, Sprite Shape, Sprite Lines, string Path) Mask(string name, string outline, string holes,
+    private static MaskLook Mask(string name, string outline, string holes,
         Action<Sketch> features)
     {
         var shape = Sketch.Centered($"Mask-{name}", 1280, 720, pen => pen.Fill(outline + holes, Palette.Cream));
@@ -39,8 +39,11 @@ internal static class PaintAMaskArt
             pen.Line(outline + holes, Outline, Ink);
             features(pen);
         });
-        return (name, shape, lines, outline);
+        return new(name, shape, lines, outline);
     }
+
+    /// <summary>A mask to paint: its name, its shape, its lines and the path of its outline.</summary>
+    public readonly record struct MaskLook(string Name, Sprite Shape, Sprite Lines, string Path);
 
     /// <summary>An ellipse drawn the other way round, so that inside a shape it leaves a hole.</summary>
     private static string Hole(float x, float y, float radiusX, float radiusY) => string.Create(CultureInfo.InvariantCulture,

@@ -18,15 +18,18 @@ public sealed class PaintAPosterScene : MiniGameScene
     public static readonly Vector2 ColouringAt = new(-0.9f, 0.3f);
     public const float ColouringScale = 1.45f;
 
-    private static readonly (UserCreatedAsset Tag, PosterObject[] Candidates, Vector2 At, float Scale, Line Choose, Line Done)[] Spots =
+    private static readonly SpotRow[] Spots =
     [
-        (UserCreatedAsset.Background, PaintAPosterArt.Backgrounds, new(-2.2f, 0.3f), 0.95f, PaintAPosterLines.ChooseTheBack,
+        new(UserCreatedAsset.Background, PaintAPosterArt.Backgrounds, new(-2.2f, 0.3f), 0.95f, PaintAPosterLines.ChooseTheBack,
             PaintAPosterLines.OnThePoster),
-        (UserCreatedAsset.Foreground, PaintAPosterArt.Foregrounds, new(1.6f, -1.3f), 0.7f, PaintAPosterLines.ChooseTheFront,
+        new(UserCreatedAsset.Foreground, PaintAPosterArt.Foregrounds, new(1.6f, -1.3f), 0.7f, PaintAPosterLines.ChooseTheFront,
             PaintAPosterLines.InFront),
-        (UserCreatedAsset.Hanging, PaintAPosterArt.Hangings, new(2.5f, 1.7f), 0.5f, PaintAPosterLines.ChooseTheTop,
+        new(UserCreatedAsset.Hanging, PaintAPosterArt.Hangings, new(2.5f, 1.7f), 0.5f, PaintAPosterLines.ChooseTheTop,
             PaintAPosterLines.PosterDone),
     ];
+
+    private readonly record struct SpotRow(UserCreatedAsset Tag, PosterObject[] Candidates, Vector2 At, float Scale, Line Choose,
+        Line Done);
 
     public override Line Title => PaintAPosterLines.Title;
 

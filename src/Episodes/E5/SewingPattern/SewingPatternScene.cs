@@ -25,12 +25,14 @@ public sealed class SewingPatternScene : MiniGameScene
     private const float CustomerHeight = 4.4f;
     private const float CardHeight = 2.6f;
 
-    private static readonly (Character Character, Skin Skin, GarmentDesign Garment, Color Dream)[] Customers =
+    private static readonly CustomerRow[] Customers =
     [
-        (Cast.Blub, Cast.Blub.Skin, SewingPatternArt.Waistcoat, Palette.Pink),
-        (Cast.Zodi, Cast.Zodi.Skin with { Clothes = Clothes.None }, SewingPatternArt.Hat, Palette.Yellow),
-        (Cast.Dovu, Cast.Dovu.Skin with { Clothes = Clothes.None }, SewingPatternArt.Scarf, Palette.Teal),
+        new(Cast.Blub, Cast.Blub.Skin, SewingPatternArt.Waistcoat, Palette.Pink),
+        new(Cast.Zodi, Cast.Zodi.Skin with { Clothes = Clothes.None }, SewingPatternArt.Hat, Palette.Yellow),
+        new(Cast.Dovu, Cast.Dovu.Skin with { Clothes = Clothes.None }, SewingPatternArt.Scarf, Palette.Teal),
     ];
+
+    private readonly record struct CustomerRow(Character Character, Skin Skin, GarmentDesign Garment, Color Dream);
 
     public override Line Title => SewingPatternLines.Title;
 

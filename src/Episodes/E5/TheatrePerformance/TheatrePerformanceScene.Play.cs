@@ -6,12 +6,14 @@ namespace Korvani.Episodes.E5.TheatrePerformance;
 
 public sealed partial class TheatrePerformanceScene
 {
-    private static readonly (string Stock, Line Dream, Vector2 Exit)[] Journeys =
+    private static readonly Journey[] Journeys =
     [
-        ("rocket", DreamRocket, new(0, 9)),
-        ("locomotive", DreamTrain, new(-15, 0)),
-        ("sailboat", DreamBoat, new(15, 0)),
+        new("rocket", DreamRocket, new(0, 9)),
+        new("locomotive", DreamTrain, new(-15, 0)),
+        new("sailboat", DreamBoat, new(15, 0)),
     ];
+
+    private readonly record struct Journey(string Stock, Line Dream, Vector2 Exit);
 
     private static readonly Vector2[] BubblePlaces = [new(-3.7f, 3.1f), new(0, 3.45f), new(3.7f, 3.1f)];
 
@@ -106,21 +108,24 @@ public sealed partial class TheatrePerformanceScene
             Line[][] wearing = [[FriedaGlasses, FriedaSunglasses], [TinkyGlasses, TinkySunglasses]];
             game.ConditionalPlayables =
             [
-                Choices(friends.Select((friend, index) => (Enter(game, index, hellos[index]), new[] { friend }))),
+                Choices(friends.Select((friend, index) => new Cue(Enter(game, index, hellos[index]), [friend]))),
                 Choices(friends.SelectMany((friend, who) =>
-                    pairs.Select((pair, which) => (PutOn(game, who, which, wearing[who][which]), new[] { friend, pair })))),
+                    pairs.Select((pair, which) => new Cue(PutOn(game, who, which, wearing[who][which]), [friend, pair])))),
                 Always(Run(game, 0, FoundOnce, 1, then: static self => self.EnableLightInteraction())),
                 Always(Run(game, 1, FoundAgain, null, then: static self => self.EnableButtonInteraction())),
                 Always(Dream(game)),
-                Choices(vehicles.Select((vehicle, index) => (Ride(game, index), new[] { vehicle }))),
+                Choices(vehicles.Select((vehicle, index) => new Cue(Ride(game, index), [vehicle]))),
             ];
             game.ScratchReactions = [.. _bubbles.Select((bubble, index) => Always(Reveal(bubble, Journeys[index].Dream)))];
         }
 
-        private static NestableList<ConditionalSelection<TimelineDirector>> Always(TimelineDirector timeline) => Choices([(timeline, [])]);
+        private static NestableList<ConditionalSelection<TimelineDirector>> Always(TimelineDirector timeline) =>
+            Choices([new(timeline, [])]);
 
-        private static NestableList<ConditionalSelection<TimelineDirector>> Choices(
-            IEnumerable<(TimelineDirector Timeline, SceneObject[] When)> choices) =>
+        /// <summary>A timeline, and the objects chosen that it plays for.</summary>
+        private readonly record struct Cue(TimelineDirector Timeline, SceneObject[] When);
+
+        private static NestableList<ConditionalSelection<TimelineDirector>> Choices(IEnumerable<Cue> choices) =>
             new()
             {
                 List =

@@ -14,14 +14,16 @@ public sealed class AnimalSoundsScene : MiniGameScene
 {
     private const float AnimalWidth = 2.6f;
 
-    private static readonly (Noun Animal, AudioClip Call)[] Callers =
+    private static readonly Caller[] Callers =
     [
-        (Nouns.Owl, AnimalCalls.Owl),
-        (Nouns.Frog, AnimalCalls.Frog),
-        (Nouns.Duck, AnimalCalls.Duck),
-        (Nouns.Bird, AnimalCalls.Bird),
-        (Nouns.Bee, AnimalCalls.Bee),
+        new(Nouns.Owl, AnimalCalls.Owl),
+        new(Nouns.Frog, AnimalCalls.Frog),
+        new(Nouns.Duck, AnimalCalls.Duck),
+        new(Nouns.Bird, AnimalCalls.Bird),
+        new(Nouns.Bee, AnimalCalls.Bee),
     ];
+
+    private readonly record struct Caller(Noun Animal, AudioClip Call);
 
     private static readonly int[] AnimalsByDifficulty = [3, 4, 5];
 

@@ -18,31 +18,38 @@ public sealed class AnimalsOfTheHabitatScene : MiniGameScene
     /// <summary>The canopy's lowest leaves are in front of the choices, which rise into them as they go.</summary>
     private const int LeavesOrder = 40;
 
-    private static readonly (Noun Animal, Line Fact, Vector2 At, float Width)[] Residents =
+    private static readonly Resident[] Residents =
     [
-        (Nouns.Hedgehog, AnimalsOfTheHabitatLines.Hedgehog, new(-6.4f, -4.6f), 2.3f),
-        (Nouns.Mouse, AnimalsOfTheHabitatLines.WoodMouse, new(-3.1f, -3.9f), 2.1f),
-        (Nouns.Deer, AnimalsOfTheHabitatLines.Deer, new(0.9f, -3.3f), 3.6f),
-        (Nouns.Badger, AnimalsOfTheHabitatLines.Badger, new(4.6f, -4.6f), 2.7f),
-        (Nouns.Owl, AnimalsOfTheHabitatLines.Owl, new(7.2f, -1.5f), 1.9f),
+        new(Nouns.Hedgehog, AnimalsOfTheHabitatLines.Hedgehog, new(-6.4f, -4.6f), 2.3f),
+        new(Nouns.Mouse, AnimalsOfTheHabitatLines.WoodMouse, new(-3.1f, -3.9f), 2.1f),
+        new(Nouns.Deer, AnimalsOfTheHabitatLines.Deer, new(0.9f, -3.3f), 3.6f),
+        new(Nouns.Badger, AnimalsOfTheHabitatLines.Badger, new(4.6f, -4.6f), 2.7f),
+        new(Nouns.Owl, AnimalsOfTheHabitatLines.Owl, new(7.2f, -1.5f), 1.9f),
     ];
 
-    private static readonly (string Name, Sprite Picture, Line Home)[] Strangers =
+    private readonly record struct Resident(Noun Animal, Line Fact, Vector2 At, float Width);
+
+    private static readonly Stranger[] Strangers =
     [
-        (nameof(Nouns.Penguin), Nouns.Penguin.Picture, AnimalsOfTheHabitatLines.Penguin),
-        (nameof(Nouns.Lion), AnimalFigures.Lion, AnimalsOfTheHabitatLines.Lion),
-        (nameof(Nouns.Giraffe), Nouns.Giraffe.Picture, AnimalsOfTheHabitatLines.Giraffe),
-        (nameof(Nouns.Zebra), Nouns.Zebra.Picture, AnimalsOfTheHabitatLines.Zebra),
-        ("Camel", Sprite.Stock("camel"), AnimalsOfTheHabitatLines.Camel),
+        new(nameof(Nouns.Penguin), Nouns.Penguin.Picture, AnimalsOfTheHabitatLines.Penguin),
+        new(nameof(Nouns.Lion), AnimalFigures.Lion, AnimalsOfTheHabitatLines.Lion),
+        new(nameof(Nouns.Giraffe), Nouns.Giraffe.Picture, AnimalsOfTheHabitatLines.Giraffe),
+        new(nameof(Nouns.Zebra), Nouns.Zebra.Picture, AnimalsOfTheHabitatLines.Zebra),
+        new("Camel", Sprite.Stock("camel"), AnimalsOfTheHabitatLines.Camel),
     ];
+
+    private readonly record struct Stranger(string Name, Sprite Picture, Line Home);
 
     /// <summary>Leaves, mushrooms, a log and seedlings between the places where the residents come out.</summary>
-    private static readonly (string Stock, float X, float Y, float Width)[] ForestFloor =
+    private static readonly ForestFloorRow[] ForestFloor =
     [
-        ("fallen-leaf", -8.2f, -4.9f, 1), ("mushroom", -4.8f, -3.4f, 0.9f), ("chestnut", -1.2f, -4.9f, 0.7f),
-            ("seedling", -1.4f, -2.9f, 0.8f),
-        ("wood", 2.8f, -3.0f, 1.6f), ("maple-leaf", 2.6f, -5.1f, 0.8f), ("shamrock", 6.4f, -5.0f, 0.8f), ("herb", 8.9f, -4.3f, 1.2f),
+        new("fallen-leaf", -8.2f, -4.9f, 1), new("mushroom", -4.8f, -3.4f, 0.9f), new("chestnut", -1.2f, -4.9f, 0.7f),
+            new("seedling", -1.4f, -2.9f, 0.8f),
+        new("wood", 2.8f, -3.0f, 1.6f), new("maple-leaf", 2.6f, -5.1f, 0.8f), new("shamrock", 6.4f, -5.0f, 0.8f),
+        new("herb", 8.9f, -4.3f, 1.2f),
     ];
+
+    private readonly record struct ForestFloorRow(string Stock, float X, float Y, float Width);
 
     public override Line Title => AnimalsOfTheHabitatLines.Title;
 

@@ -42,8 +42,10 @@ public sealed class BeeMazeScene : MiniGameScene
         ],
     ];
 
-    private static readonly (string Kind, string Stock)[] Kinds =
-        [("Tulip", "tulip"), ("Sunflower", "sunflower"), ("Hibiscus", "hibiscus"), ("Rose", "rose"), ("Blossom", "blossom")];
+    private static readonly KindRow[] Kinds =
+        [new("Tulip", "tulip"), new("Sunflower", "sunflower"), new("Hibiscus", "hibiscus"), new("Rose", "rose"), new("Blossom", "blossom")];
+
+    private readonly record struct KindRow(string Kind, string Stock);
 
     public static IReadOnlyList<MazeLayout> Mazes { get; } = [.. Layouts.Select(rows => new MazeLayout(rows, CellSize, MazeCenter))];
 

@@ -17,16 +17,18 @@ public sealed class CaptureAnimalsScene : MiniGameScene
     /// Each animal has the home that the valley's other games give it: the mouse is the forest game's wood mouse, which lives among
     /// the roots of the trees. The hedgehog and the mouse are met on a meadow too, and so are never a wrong one in its round.
     /// </summary>
-    private static readonly (Noun Animal, Biome Home, AnimalSize Size, float Width)[] Animals =
+    private static readonly AnimalRow[] Animals =
     [
-        (Nouns.Fox, Biome.Forest, AnimalSize.M, 2.3f), (Nouns.Owl, Biome.Forest, AnimalSize.M, 2f),
-        (Nouns.Badger, Biome.Forest, AnimalSize.M, 2.4f), (Nouns.Hedgehog, Biome.Forest, AnimalSize.S, 1.8f),
-        (Nouns.Deer, Biome.Forest, AnimalSize.L, 3.2f), (Nouns.Mouse, Biome.Forest, AnimalSize.S, 1.6f),
-        (Nouns.Frog, Biome.Pond, AnimalSize.S, 1.7f), (Nouns.Fish, Biome.Pond, AnimalSize.S, 1.7f),
-            (Nouns.Duck, Biome.Pond, AnimalSize.M, 2.2f),
-        (Nouns.Bee, Biome.Meadow, AnimalSize.S, 1.5f), (Nouns.Butterfly, Biome.Meadow, AnimalSize.S, 1.6f),
-        (Nouns.Ladybird, Biome.Meadow, AnimalSize.S, 1.4f), (Nouns.Rabbit, Biome.Meadow, AnimalSize.M, 2.2f),
+        new(Nouns.Fox, Biome.Forest, AnimalSize.M, 2.3f), new(Nouns.Owl, Biome.Forest, AnimalSize.M, 2f),
+        new(Nouns.Badger, Biome.Forest, AnimalSize.M, 2.4f), new(Nouns.Hedgehog, Biome.Forest, AnimalSize.S, 1.8f),
+        new(Nouns.Deer, Biome.Forest, AnimalSize.L, 3.2f), new(Nouns.Mouse, Biome.Forest, AnimalSize.S, 1.6f),
+        new(Nouns.Frog, Biome.Pond, AnimalSize.S, 1.7f), new(Nouns.Fish, Biome.Pond, AnimalSize.S, 1.7f),
+            new(Nouns.Duck, Biome.Pond, AnimalSize.M, 2.2f),
+        new(Nouns.Bee, Biome.Meadow, AnimalSize.S, 1.5f), new(Nouns.Butterfly, Biome.Meadow, AnimalSize.S, 1.6f),
+        new(Nouns.Ladybird, Biome.Meadow, AnimalSize.S, 1.4f), new(Nouns.Rabbit, Biome.Meadow, AnimalSize.M, 2.2f),
     ];
+
+    private readonly record struct AnimalRow(Noun Animal, Biome Home, AnimalSize Size, float Width);
 
     private static readonly Noun[] AlsoOnTheMeadow = [Nouns.Hedgehog, Nouns.Mouse];
 

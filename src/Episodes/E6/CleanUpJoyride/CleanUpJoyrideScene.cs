@@ -30,15 +30,17 @@ public sealed class CleanUpJoyrideScene : MiniGameScene
     private static readonly Vector2 ParkedPlace = new(-8.1f, -3.6f);
 
     /// <summary>The litter, by what it is made of: what goes in the blue, the brown and the yellow bin.</summary>
-    public static readonly (string Name, Sprite Picture, TrashType Type)[] Litter =
+    public static readonly LitterRow[] Litter =
     [
-        ("Newspaper", Sprite.Stock("newspaper"), TrashType.Paper), ("Box", Sprite.Stock("package"), TrashType.Paper),
-        ("Envelope", Sprite.Stock("envelope"), TrashType.Paper),
-        ("AppleCore", CleanUpJoyrideArt.AppleCore, TrashType.Bio), ("BananaPeel", CleanUpJoyrideArt.BananaPeel, TrashType.Bio),
-        ("Bread", Nouns.Bread.Picture, TrashType.Bio),
-        ("Bottle", CleanUpJoyrideArt.Bottle, TrashType.Plastic), ("YoghurtPot", CleanUpJoyrideArt.YoghurtPot, TrashType.Plastic),
-        ("Cup", Sprite.Stock("cup-with-straw"), TrashType.Plastic),
+        new("Newspaper", Sprite.Stock("newspaper"), TrashType.Paper), new("Box", Sprite.Stock("package"), TrashType.Paper),
+        new("Envelope", Sprite.Stock("envelope"), TrashType.Paper),
+        new("AppleCore", CleanUpJoyrideArt.AppleCore, TrashType.Bio), new("BananaPeel", CleanUpJoyrideArt.BananaPeel, TrashType.Bio),
+        new("Bread", Nouns.Bread.Picture, TrashType.Bio),
+        new("Bottle", CleanUpJoyrideArt.Bottle, TrashType.Plastic), new("YoghurtPot", CleanUpJoyrideArt.YoghurtPot, TrashType.Plastic),
+        new("Cup", Sprite.Stock("cup-with-straw"), TrashType.Plastic),
     ];
+
+    public readonly record struct LitterRow(string Name, Sprite Picture, TrashType Type);
 
     /// <summary>Where litter may lie, for each stretch of meadow.</summary>
     public static readonly Vector2[][] Layouts =
@@ -199,7 +201,7 @@ public sealed class CleanUpJoyrideScene : MiniGameScene
         });
     }
 
-    private static TrashDraggable AddTrash(SceneObject meadow, (string Name, Sprite Picture, TrashType Type) piece,
+    private static TrashDraggable AddTrash(SceneObject meadow, LitterRow piece,
         CleanUpJoyrideGameController game, CleanUpJoyRideAudios audios)
     {
         var trash = meadow.Child(piece.Name, new Vector2(0, -30));

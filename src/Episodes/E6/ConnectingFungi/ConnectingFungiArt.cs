@@ -12,15 +12,17 @@ internal static class ConnectingFungiArt
     private static readonly Color Worm = Color.Hex(0xE58C8A);
 
     /// <summary>Pebbles by their middle, size and paleness: few and small near the turf, larger and paler further down.</summary>
-    private static readonly (float X, float Y, float Size, float Paleness)[] Pebbles =
+    private static readonly Pebble[] Pebbles =
     [
-        (-760, 120, 22, 0.25f), (220, 110, 18, 0.25f), (-420, 150, 12, 0.2f), (520, 140, 14, 0.2f), (930, 130, 12, 0.2f),
-        (-330, 300, 16, 0.25f), (640, 330, 24, 0.2f), (-880, 330, 18, 0.22f), (60, 350, 13, 0.2f), (380, 260, 11, 0.2f),
-            (-620, 380, 14, 0.2f),
-        (-120, 520, 20, 0.15f), (880, 540, 18, 0.15f), (-480, 500, 26, 0.16f), (300, 510, 30, 0.14f), (-940, 590, 34, 0.12f),
-            (560, 600, 28, 0.12f),
-        (-250, 600, 24, 0.12f), (980, 470, 16, 0.15f),
+        new(-760, 120, 22, 0.25f), new(220, 110, 18, 0.25f), new(-420, 150, 12, 0.2f), new(520, 140, 14, 0.2f), new(930, 130, 12, 0.2f),
+        new(-330, 300, 16, 0.25f), new(640, 330, 24, 0.2f), new(-880, 330, 18, 0.22f), new(60, 350, 13, 0.2f), new(380, 260, 11, 0.2f),
+            new(-620, 380, 14, 0.2f),
+        new(-120, 520, 20, 0.15f), new(880, 540, 18, 0.15f), new(-480, 500, 26, 0.16f), new(300, 510, 30, 0.14f), new(-940, 590, 34, 0.12f),
+            new(560, 600, 28, 0.12f),
+        new(-250, 600, 24, 0.12f), new(980, 470, 16, 0.15f),
     ];
+
+    private readonly record struct Pebble(float X, float Y, float Size, float Paleness);
 
     /// <summary>
     /// Layers of earth that darken with depth, the grass's rootlets under the turf, the side trees' roots, pebbles and a few worms: a cut

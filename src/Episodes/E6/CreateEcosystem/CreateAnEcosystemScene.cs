@@ -19,13 +19,15 @@ public sealed class CreateAnEcosystemScene : MiniGameScene
     private static readonly Vector2 LogPlace = new(-1.2f, -4.4f);
 
     /// <summary>The free places: more of each kind than the box can ever ask for.</summary>
-    public static readonly (EcosystemSnappableType Kind, Vector2 At)[] Places =
+    public static readonly PlaceRow[] Places =
     [
-        (LAND, new(-5.3f, -1.3f)), (LAND, new(-3.1f, -0.4f)), (LAND, new(-5.6f, -3.8f)), (LAND, new(-3.6f, -2.6f)),
-        (LAND, new(-0.9f, 0.7f)), (LAND, new(2.3f, 1.1f)), (LAND, new(5.6f, 0.9f)), (LAND, new(8.4f, 0.6f)),
-        (WATER, new(1.6f, -2.9f)), (WATER, new(4.3f, -2.1f)), (WATER, new(6.5f, -3.2f)), (WATER, new(3.7f, -3.9f)),
-        (ALL, new(-1.5f, -2.3f)), (ALL, new(9.0f, -2.4f)), (ALL, new(3.4f, -0.4f)), (ALL, new(0.9f, -4.55f)),
+        new(LAND, new(-5.3f, -1.3f)), new(LAND, new(-3.1f, -0.4f)), new(LAND, new(-5.6f, -3.8f)), new(LAND, new(-3.6f, -2.6f)),
+        new(LAND, new(-0.9f, 0.7f)), new(LAND, new(2.3f, 1.1f)), new(LAND, new(5.6f, 0.9f)), new(LAND, new(8.4f, 0.6f)),
+        new(WATER, new(1.6f, -2.9f)), new(WATER, new(4.3f, -2.1f)), new(WATER, new(6.5f, -3.2f)), new(WATER, new(3.7f, -3.9f)),
+        new(ALL, new(-1.5f, -2.3f)), new(ALL, new(9.0f, -2.4f)), new(ALL, new(3.4f, -0.4f)), new(ALL, new(0.9f, -4.55f)),
     ];
+
+    public readonly record struct PlaceRow(EcosystemSnappableType Kind, Vector2 At);
 
     /// <summary>The box's fillings: what grows, then who lives here. A group of four shows three of them.</summary>
     public static readonly (string Name, Sprite Picture, EcosystemSnappableType Kind, Line? Fact, Line Word)[][] Groups =

@@ -32,9 +32,12 @@ public sealed class LeavesRaceScene : MiniGameScene
     private static readonly Vector3 WalkerPlace = new(2, 0, 5.2f);
     private static readonly Vector3[] LeafPlaces = [new(3.2f, 0, 6.3f), new(4.3f, 0, 8.1f), new(3f, 0, 9.8f)];
     private static readonly string[] Leaves = ["maple-leaf", "fallen-leaf", "leaf-fluttering-in-wind"];
-    private static readonly (string Stock, float Size)[] Bankside =
-        [("deciduous-tree", 3.6f), ("evergreen-tree", 3.2f), ("herb", 0.9f), ("sunflower", 1.3f), ("mushroom", 0.7f), ("tulip", 0.8f),
-            ("deciduous-tree", 2.8f)];
+    private static readonly BanksideRow[] Bankside =
+        [new("deciduous-tree", 3.6f), new("evergreen-tree", 3.2f), new("herb", 0.9f), new("sunflower", 1.3f), new("mushroom", 0.7f),
+            new("tulip", 0.8f),
+            new("deciduous-tree", 2.8f)];
+
+    private readonly record struct BanksideRow(string Stock, float Size);
 
     public override Line Title => LeavesRaceLines.Title;
 

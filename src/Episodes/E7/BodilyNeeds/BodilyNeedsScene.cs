@@ -13,22 +13,26 @@ namespace Korvani.Episodes.E7.BodilyNeeds;
 /// </summary>
 public sealed class BodilyNeedsScene : MiniGameScene
 {
-    private static readonly (N Need, Sprite Look, Vector2 At)[] Things =
+    private static readonly Thing[] Things =
     [
-        (N.Hunger, Sprite.Stock("sandwich"), new(-8.2f, 1.8f)),
-        (N.Thirst, BodilyNeedsArt.GlassOfWater, new(-6.0f, 0.6f)),
-        (N.PeePoop, Sprite.Stock("toilet"), new(-8.2f, -0.8f)),
-        (N.WashHands, Sprite.Stock("soap"), new(-6.0f, -2.2f)),
-        (N.BrushTeeth, Sprite.Stock("toothbrush"), new(-8.2f, -3.8f)),
-        (N.Shower, Sprite.Stock("shower"), new(8.2f, 1.8f)),
-        (N.Read, Sprite.Stock("open-book"), new(6.0f, 0.6f)),
-        (N.Play, Sprite.Stock("soccer-ball"), new(8.2f, -0.8f)),
-        (N.Clothes, Sprite.Stock("t-shirt"), new(6.0f, -2.2f)),
-        (N.Sleep, Sprite.Stock("bed"), new(8.2f, -3.8f)),
+        new(N.Hunger, Sprite.Stock("sandwich"), new(-8.2f, 1.8f)),
+        new(N.Thirst, BodilyNeedsArt.GlassOfWater, new(-6.0f, 0.6f)),
+        new(N.PeePoop, Sprite.Stock("toilet"), new(-8.2f, -0.8f)),
+        new(N.WashHands, Sprite.Stock("soap"), new(-6.0f, -2.2f)),
+        new(N.BrushTeeth, Sprite.Stock("toothbrush"), new(-8.2f, -3.8f)),
+        new(N.Shower, Sprite.Stock("shower"), new(8.2f, 1.8f)),
+        new(N.Read, Sprite.Stock("open-book"), new(6.0f, 0.6f)),
+        new(N.Play, Sprite.Stock("soccer-ball"), new(8.2f, -0.8f)),
+        new(N.Clothes, Sprite.Stock("t-shirt"), new(6.0f, -2.2f)),
+        new(N.Sleep, Sprite.Stock("bed"), new(8.2f, -3.8f)),
     ];
 
-    private static readonly (Light Light, string Sky)[] Times =
-        [(Light.Morning, "sunrise"), (Light.Day, "sun"), (Light.Evening, "sunset"), (Light.Night, "crescent-moon")];
+    private readonly record struct Thing(N Need, Sprite Look, Vector2 At);
+
+    private static readonly Time[] Times =
+        [new(Light.Morning, "sunrise"), new(Light.Day, "sun"), new(Light.Evening, "sunset"), new(Light.Night, "crescent-moon")];
+
+    private readonly record struct Time(Light Light, string Sky);
 
     public override Line Title => BodilyNeedsLines.Title;
 

@@ -25,7 +25,9 @@ public sealed class BodyOverviewScene : MiniGameScene
     private static readonly Vector2 EyesAt = new(0, 3.35f);
 
     /// <summary>A part of the body: its name, its spots (middle and size, a round one when the height is 0), and its facts.</summary>
-    private sealed record Part(string Name, (Vector2 At, Vector2 Size)[] Spots, Line[] Facts);
+    private sealed record Part(string Name, Spot[] Spots, Line[] Facts);
+
+    private readonly record struct Spot(Vector2 At, Vector2 Size);
 
     /// <summary>
     /// The parts tapped on the whole figure, each spot at least the smallest touch across once the figure is scaled. Places are in
@@ -33,16 +35,16 @@ public sealed class BodyOverviewScene : MiniGameScene
     /// </summary>
     private static readonly Part[] FigureParts =
     [
-        new("Chest", [(new(0, 0.8f), new(2.5f, 1.5f))], BodyOverviewLines.Chest),
-        new("Belly", [(new(0, -0.72f), new(2.5f, 1.5f))], BodyOverviewLines.Belly),
-        new("Arms", [(new(-2, 0.3f), new(1.5f, 2.4f)), (new(2, 0.3f), new(1.5f, 2.4f))], BodyOverviewLines.Arms),
-        new("Hands", [(new(-1.97f, -1.55f), new(1.5f, 0)), (new(1.97f, -1.55f), new(1.5f, 0))], BodyOverviewLines.Hands),
-        new("Legs", [(new(-0.73f, -3.1f), new(1.46f, 2.2f)), (new(0.73f, -3.1f), new(1.46f, 2.2f))], BodyOverviewLines.Legs),
-        new("Feet", [(new(-0.95f, -4.95f), new(1.6f, 1.5f)), (new(0.95f, -4.95f), new(1.6f, 1.5f))], BodyOverviewLines.Feet),
+        new("Chest", [new(new(0, 0.8f), new(2.5f, 1.5f))], BodyOverviewLines.Chest),
+        new("Belly", [new(new(0, -0.72f), new(2.5f, 1.5f))], BodyOverviewLines.Belly),
+        new("Arms", [new(new(-2, 0.3f), new(1.5f, 2.4f)), new(new(2, 0.3f), new(1.5f, 2.4f))], BodyOverviewLines.Arms),
+        new("Hands", [new(new(-1.97f, -1.55f), new(1.5f, 0)), new(new(1.97f, -1.55f), new(1.5f, 0))], BodyOverviewLines.Hands),
+        new("Legs", [new(new(-0.73f, -3.1f), new(1.46f, 2.2f)), new(new(0.73f, -3.1f), new(1.46f, 2.2f))], BodyOverviewLines.Legs),
+        new("Feet", [new(new(-0.95f, -4.95f), new(1.6f, 1.5f)), new(new(0.95f, -4.95f), new(1.6f, 1.5f))], BodyOverviewLines.Feet),
     ];
 
     /// <summary>The face on the whole figure, whose tap brings it up close: the head with its hair and its ears.</summary>
-    private static readonly (Vector2 At, Vector2 Size) FaceSpot = (new(0, 3.25f), new(3.8f, 3.2f));
+    private static readonly Spot FaceSpot = new(new(0, 3.25f), new(3.8f, 3.2f));
 
     /// <summary>Half the height that the camera sees of the face up close: a unit of the figure's picture is 2.25
     /// across on the screen.</summary>
@@ -51,16 +53,16 @@ public sealed class BodyOverviewScene : MiniGameScene
     /// <summary>The parts tapped on the face up close, where they lie nearer together than a finger on the whole figure.</summary>
     private static readonly Part[] FaceParts =
     [
-        new("Head", [(new(0, 4.25f), new(2.6f, 1.1f))], BodyOverviewLines.Brain),
-        new("Ears", [(new(-1.6f, 3.2f), new(0.8f, 0)), (new(1.6f, 3.2f), new(0.8f, 0))], BodyOverviewLines.Ears),
-        new("Nose", [(new(0, 2.95f), new(0.64f, 0))], BodyOverviewLines.Nose),
+        new("Head", [new(new(0, 4.25f), new(2.6f, 1.1f))], BodyOverviewLines.Brain),
+        new("Ears", [new(new(-1.6f, 3.2f), new(0.8f, 0)), new(new(1.6f, 3.2f), new(0.8f, 0))], BodyOverviewLines.Ears),
+        new("Nose", [new(new(0, 2.95f), new(0.64f, 0))], BodyOverviewLines.Nose),
     ];
 
     /// <summary>The eyes up close, one round spot on each, either side of the nose.</summary>
-    private static readonly (Vector2 At, Vector2 Size)[] EyeSpots =
-        [(new(-0.55f, 3.35f), new(0.64f, 0)), (new(0.55f, 3.35f), new(0.64f, 0))];
+    private static readonly Spot[] EyeSpots =
+        [new(new(-0.55f, 3.35f), new(0.64f, 0)), new(new(0.55f, 3.35f), new(0.64f, 0))];
 
-    private static readonly (Vector2 At, Vector2 Size) MouthSpot = (new(0, 2.3f), new(1.4f, 0.62f));
+    private static readonly Spot MouthSpot = new(new(0, 2.3f), new(1.4f, 0.62f));
 
     public override Line Title => BodyOverviewLines.Title;
 
@@ -133,7 +135,7 @@ public sealed class BodyOverviewScene : MiniGameScene
     }
 
     private static BodyOverviewBodyPart AddCycle(GameStage stage, SceneObject body, string name, Vector2 at,
-        (Vector2 At, Vector2 Size)[] spots, (Sprite Look, Line Fact)[] looks)
+        Spot[] spots, (Sprite Look, Line Fact)[] looks)
     {
         var root = stage.World.Child(name, BodyAt);
         var variations = looks.Select((look, index) =>

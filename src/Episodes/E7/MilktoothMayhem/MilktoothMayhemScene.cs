@@ -36,9 +36,11 @@ public sealed class MilktoothMayhemScene : MiniGameScene
     /// One half of a jaw, from the middle out: a child has ten milk teeth in each jaw, on each side two incisors, a canine and two
     /// molars. Each is drawn this wide; its picture leaves room round the tooth, so neighbours' pictures overlap a little.
     /// </summary>
-    private static readonly (ToothType Type, float X, float Width)[] HalfJaw =
-        [(ToothType.Incisor, 0.43f, 1.15f), (ToothType.Incisor, 1.24f, 1.05f), (ToothType.Canine, 2.02f, 1.05f),
-            (ToothType.Molar, 2.89f, 1f), (ToothType.Molar, 3.85f, 1f)];
+    private static readonly HalfJawRow[] HalfJaw =
+        [new(ToothType.Incisor, 0.43f, 1.15f), new(ToothType.Incisor, 1.24f, 1.05f), new(ToothType.Canine, 2.02f, 1.05f),
+            new(ToothType.Molar, 2.89f, 1f), new(ToothType.Molar, 3.85f, 1f)];
+
+    private readonly record struct HalfJawRow(ToothType Type, float X, float Width);
 
     /// <summary>The middle incisors are the first milk teeth that come loose.</summary>
     private const float FirstToComeLoose = 0.5f;

@@ -19,11 +19,13 @@ public sealed class WashingHandsScene : MiniGameScene
     private const float HandsApart = 2.7f;
 
     /// <summary>Skin colours of the hands: the hand, its shadow and its creases.</summary>
-    private static readonly (int Hand, int Shadow, int Crease)[] SkinTones =
+    private static readonly SkinTone[] SkinTones =
     [
-        (0xFFE0C4, 0xE9B894, 0xE2AC87), (0xF1C28F, 0xD59C66, 0xC98F5B), (0xD69A63, 0xB57B48, 0xA86F3F),
-        (0xA8683C, 0x8A512B, 0x7C4826), (0x7A4A2A, 0x5E361D, 0x553019),
+        new(0xFFE0C4, 0xE9B894, 0xE2AC87), new(0xF1C28F, 0xD59C66, 0xC98F5B), new(0xD69A63, 0xB57B48, 0xA86F3F),
+        new(0xA8683C, 0x8A512B, 0x7C4826), new(0x7A4A2A, 0x5E361D, 0x553019),
     ];
+
+    private readonly record struct SkinTone(int Hand, int Shadow, int Crease);
 
     private static readonly Vector2[] GermPlaces = [new(-3.1f, 0.3f), new(2.5f, -0.9f), new(-2.0f, -1.1f), new(3.3f, 0.4f),
         new(-2.6f, 1.6f), new(2.0f, 1.5f)];
@@ -179,7 +181,7 @@ public sealed class WashingHandsScene : MiniGameScene
         SpriteRendererGroup creases)
     {
         var samples = stage.World.Child("Skin tones", default).Inactive();
-        SpriteRendererGroup Samples(Func<(int Hand, int Shadow, int Crease), int> pick)
+        SpriteRendererGroup Samples(Func<SkinTone, int> pick)
         {
             var group = samples.Add(new SpriteRendererGroup());
             group.AssociatedRenderers.AddRange(SkinTones.Select(tone => samples.Add(new SpriteRenderer { Color = Color.Hex(pick(tone)) })));

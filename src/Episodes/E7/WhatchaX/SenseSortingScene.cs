@@ -24,22 +24,24 @@ public sealed class SenseSortingScene : MiniGameScene
 
     /// <summary>Each sense: its friend, the part of the body on its sign, its lines, its pictures, and pictures of others
     /// that could pass for it.</summary>
-    private static readonly (string Name, Skin Friend, string Organ, Line Request, Line Praise, string[] Items,
-        string[] Excluded)[] Senses =
+    private static readonly Sense[] Senses =
     [
-        ("Seeing", new Skin(Figure.Round, Palette.Blue) { HasGlasses = true, Hair = Hair.Tuft }, "eye",
+        new("Seeing", new Skin(Figure.Round, Palette.Blue) { HasGlasses = true, Hair = Hair.Tuft }, "eye",
             SenseSortingLines.WhichForSeeing, SenseSortingLines.WeSeeIt, ["rainbow", "fireworks", "framed-picture", "glasses"], []),
-        ("Hearing", new Skin(Figure.Bean, Palette.Orange) { Ears = Ears.Long, Markings = Markings.Belly }, "ear",
+        new("Hearing", new Skin(Figure.Bean, Palette.Orange) { Ears = Ears.Long, Markings = Markings.Belly }, "ear",
             SenseSortingLines.WhichForHearing, SenseSortingLines.WeHearIt, ["bell", "drum", "trumpet", "guitar"], ["fireworks"]),
-        ("Smelling", new Skin(Figure.Pear, Palette.Pink) { Nose = Nose.Snout, Ears = Ears.Round }, "nose",
+        new("Smelling", new Skin(Figure.Pear, Palette.Pink) { Nose = Nose.Snout, Ears = Ears.Round }, "nose",
             SenseSortingLines.WhichForSmelling, SenseSortingLines.WeSmellIt, ["rose", "bouquet", "skunk", "garlic"],
                 ["lemon", "strawberry"]),
-        ("Tasting", new Skin(Figure.Fluffy, Palette.Yellow) { Hat = Hat.Chef, Clothes = Clothes.Apron, Cloth = Palette.Red }, "tongue",
+        new("Tasting", new Skin(Figure.Fluffy, Palette.Yellow) { Hat = Hat.Chef, Clothes = Clothes.Apron, Cloth = Palette.Red }, "tongue",
             SenseSortingLines.WhichForTasting, SenseSortingLines.WeTasteIt, ["lemon", "lollipop", "soft-ice-cream", "strawberry"],
                 ["garlic"]),
-        ("Touching", new Skin(Figure.Tall, Palette.Green) { Hair = Hair.Mop, Markings = Markings.Spots }, "raised-hand",
+        new("Touching", new Skin(Figure.Tall, Palette.Green) { Hair = Hair.Mop, Markings = Markings.Spots }, "raised-hand",
             SenseSortingLines.WhichForTouching, SenseSortingLines.WeFeelIt, ["feather", "sponge", "teddy-bear", "ice"], []),
     ];
+
+    private readonly record struct Sense(string Name, Skin Friend, string Organ, Line Request, Line Praise, string[] Items,
+        string[] Excluded);
 
     public override Line Title => SenseSortingLines.Title;
 

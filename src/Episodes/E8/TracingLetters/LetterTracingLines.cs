@@ -52,20 +52,22 @@ internal static class LetterTracingLines
         Cast.Wolverine.Voice);
 
     /// <summary>Pro's sentences about a capital: an opening, the letter's sound, and a closing.</summary>
-    public static readonly (Line Opening, Line Closing)[] CapitalSentences =
+    public static readonly CapitalSentence[] CapitalSentences =
     [
-        (new(de: "Das ist das große", en: "This is the capital", Cast.Wolverine.Voice),
+        new(new(de: "Das ist das große", en: "This is the capital", Cast.Wolverine.Voice),
             new(de: "Schreib es mit mir!", en: "Let's write it together!", Cast.Wolverine.Voice)),
-        (new(de: "Hör genau hin:", en: "Listen carefully:", Cast.Wolverine.Voice),
+        new(new(de: "Hör genau hin:", en: "Listen carefully:", Cast.Wolverine.Voice),
             new(de: "So sieht es groß aus.", en: "This is how it looks as a capital letter.", Cast.Wolverine.Voice)),
     ];
 
+    public readonly record struct CapitalSentence(Line Opening, Line Closing);
+
     /// <summary>Pro's sentences about a small letter.</summary>
-    public static readonly (Line Opening, Line Closing)[] SmallSentences =
+    public static readonly CapitalSentence[] SmallSentences =
     [
-        (new(de: "Das ist das kleine", en: "This is the small", Cast.Wolverine.Voice),
+        new(new(de: "Das ist das kleine", en: "This is the small", Cast.Wolverine.Voice),
             new(de: "Schreib es mit mir!", en: "Let's write it together!", Cast.Wolverine.Voice)),
-        (new(de: "Hör genau hin:", en: "Listen carefully:", Cast.Wolverine.Voice),
+        new(new(de: "Hör genau hin:", en: "Listen carefully:", Cast.Wolverine.Voice),
             new(de: "So sieht es klein aus.", en: "This is how it looks as a small letter.", Cast.Wolverine.Voice)),
     ];
 }

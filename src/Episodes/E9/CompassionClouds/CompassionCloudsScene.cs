@@ -21,18 +21,20 @@ public sealed class CompassionCloudsScene : MiniGameScene
 
     private sealed record Place(CompassionCloudsBodyTargets Target, string Shape, Line Line);
 
-    private static readonly (FeelingType Feeling, FeelingLines Lines, Place[] Places)[] Feelings =
+    private static readonly FeelingRow[] Feelings =
     [
-        (E9.Feelings.Sad, Sad,
+        new(E9.Feelings.Sad, Sad,
             [new(BodyPlaces.Eyes, "Tear", SadEyes), new(BodyPlaces.Chest, "Heart", SadChest), new(BodyPlaces.Throat, "Lump", SadThroat),
                 new(BodyPlaces.Arms, "Heavy", SadArms)]),
-        (E9.Feelings.Afraid, Afraid,
+        new(E9.Feelings.Afraid, Afraid,
             [new(BodyPlaces.Belly, "Butterfly", AfraidBelly), new(BodyPlaces.Chest, "Heart", AfraidChest),
                 new(BodyPlaces.Legs, "Wobble", AfraidLegs), new(BodyPlaces.Hands, "Snowflake", AfraidHands)]),
-        (E9.Feelings.Angry, Angry,
+        new(E9.Feelings.Angry, Angry,
             [new(BodyPlaces.Head, "Flame", AngryHead), new(BodyPlaces.Face, "Blush", AngryFace), new(BodyPlaces.Hands, "Fist", AngryHands),
              new(BodyPlaces.Chest, "Breath", AngryChest), new(BodyPlaces.Legs, "Wobble", AngryLegs)]),
     ];
+
+    private readonly record struct FeelingRow(FeelingType Feeling, FeelingLines Lines, Place[] Places);
 
     public override Line Title => CompassionCloudsLines.Title;
 

@@ -19,15 +19,17 @@ public sealed class EmotionalAnimalsScene : MiniGameScene
     private static readonly Vector2 MachinePlace = new(2.4f, -0.6f);
     private static readonly Skin FaceSkin = new(Stagecraft.Puppets.Build.Round, Palette.Yellow) { Accent = Palette.Orange };
 
-    private static readonly (FeelingType Feeling, string Animal, Sprite Thought, FeelingStory Story)[] Animals =
+    private static readonly AnimalRow[] Animals =
     [
-        (Feelings.Angry, "cat", Sprite.Stock("puzzle-piece"), EmotionalAnimalsLines.Angry),
-        (Feelings.Sad, "rabbit", EmotionalAnimalsArt.DroppedIceCream, EmotionalAnimalsLines.Sad),
-        (Feelings.Happy, "bear", Sprite.Stock("birthday-cake"), EmotionalAnimalsLines.Happy),
-        (Feelings.Afraid, "owl", Sprite.Stock("cloud-with-lightning"), EmotionalAnimalsLines.Afraid),
-        (Feelings.Surprised, "pig", Sprite.Stock("party-popper"), EmotionalAnimalsLines.Surprised),
-        (Feelings.Disgusted, "dog", EmotionalAnimalsArt.AppleWithWorm, EmotionalAnimalsLines.Disgusted),
+        new(Feelings.Angry, "cat", Sprite.Stock("puzzle-piece"), EmotionalAnimalsLines.Angry),
+        new(Feelings.Sad, "rabbit", EmotionalAnimalsArt.DroppedIceCream, EmotionalAnimalsLines.Sad),
+        new(Feelings.Happy, "bear", Sprite.Stock("birthday-cake"), EmotionalAnimalsLines.Happy),
+        new(Feelings.Afraid, "owl", Sprite.Stock("cloud-with-lightning"), EmotionalAnimalsLines.Afraid),
+        new(Feelings.Surprised, "pig", Sprite.Stock("party-popper"), EmotionalAnimalsLines.Surprised),
+        new(Feelings.Disgusted, "dog", EmotionalAnimalsArt.AppleWithWorm, EmotionalAnimalsLines.Disgusted),
     ];
+
+    private readonly record struct AnimalRow(FeelingType Feeling, string Animal, Sprite Thought, FeelingStory Story);
 
     public override Line Title => EmotionalAnimalsLines.Title;
 

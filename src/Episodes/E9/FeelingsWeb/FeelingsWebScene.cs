@@ -21,9 +21,12 @@ public sealed class FeelingsWebScene : MiniGameScene
     private const float WaitForTheOneHelped = 2;
 
     /// <summary>The forest floor below the thought bubble, where the queue does not stand.</summary>
-    private static readonly (string Stock, float X, float Width)[] Undergrowth =
-        [("mushroom", -3.6f, 0.9f), ("tulip", -1.4f, 0.8f), ("herb", 0.8f, 1.2f), ("blossom", 3.2f, 0.8f), ("hedgehog", 5.4f, 1.3f),
-            ("four-leaf-clover", 7.4f, 0.8f)];
+    private static readonly UndergrowthRow[] Undergrowth =
+        [new("mushroom", -3.6f, 0.9f), new("tulip", -1.4f, 0.8f), new("herb", 0.8f, 1.2f), new("blossom", 3.2f, 0.8f),
+            new("hedgehog", 5.4f, 1.3f),
+            new("four-leaf-clover", 7.4f, 0.8f)];
+
+    private readonly record struct UndergrowthRow(string Stock, float X, float Width);
 
     public override Line Title => FeelingsWebLines.Title;
     public override Sprite Thumbnail => FeelingsWebArt.Face(Feelings.Happy);

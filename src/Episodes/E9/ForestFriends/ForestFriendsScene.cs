@@ -19,11 +19,13 @@ public sealed class ForestFriendsScene : MiniGameScene
     /// and its light over it.</summary>
     private const int NightOrder = 50;
 
-    private static readonly (string Stock, Vector2 At)[] Bushes =
+    private static readonly BushRow[] Bushes =
     [
-        ("fox", new(-7, -1)), ("rabbit", new(-2.4f, -0.8f)), ("hedgehog", new(2.2f, -1)), ("raccoon", new(6.6f, -0.9f)),
-        ("deer", new(-5, -3.9f)), ("badger", new(-0.3f, -4)), ("mouse", new(4.3f, -3.9f)), ("boar", new(7.6f, -4.1f)),
+        new("fox", new(-7, -1)), new("rabbit", new(-2.4f, -0.8f)), new("hedgehog", new(2.2f, -1)), new("raccoon", new(6.6f, -0.9f)),
+        new("deer", new(-5, -3.9f)), new("badger", new(-0.3f, -4)), new("mouse", new(4.3f, -3.9f)), new("boar", new(7.6f, -4.1f)),
     ];
+
+    private readonly record struct BushRow(string Stock, Vector2 At);
 
     public override Line Title => ForestFriendsLines.Title;
 

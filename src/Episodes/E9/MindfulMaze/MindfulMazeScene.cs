@@ -18,8 +18,10 @@ public sealed class MindfulMazeScene : MiniGameScene
 
     /// <summary>The layouts of each difficulty: columns, rows, the cell size that fills the screen, and the
     /// seeds that carve them.</summary>
-    private static readonly (int Columns, int Rows, float Cell, int[] Seeds)[] Layouts =
-        [(6, 3, 2.8f, [3, 11]), (7, 4, 2.4f, [5, 8]), (9, 5, 2, [2, 9])];
+    private static readonly Layout[] Layouts =
+        [new(6, 3, 2.8f, [3, 11]), new(7, 4, 2.4f, [5, 8]), new(9, 5, 2, [2, 9])];
+
+    private readonly record struct Layout(int Columns, int Rows, float Cell, int[] Seeds);
 
     public override Line Title => MindfulMazeLines.Title;
     public override Sprite Thumbnail => Puppet.FaceOf(Skins.Villager(14), Feeling.Scared);

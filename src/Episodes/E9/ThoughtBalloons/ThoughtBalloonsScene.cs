@@ -19,11 +19,13 @@ public sealed class ThoughtBalloonsScene : MiniGameScene
 
     private static readonly Vector2 VorivoPlace = new(5.6f, -5.1f);
 
-    private static readonly (Color Color, string Thought)[] KindBalloons =
+    private static readonly KindBalloon[] KindBalloons =
     [
-        (Palette.Red, "red-heart"), (Palette.Yellow, "sun"), (Palette.Blue, "glowing-star"),
-        (Palette.Green, "four-leaf-clover"), (Palette.Orange, "people-hugging"), (Palette.Purple, "rainbow"),
+        new(Palette.Red, "red-heart"), new(Palette.Yellow, "sun"), new(Palette.Blue, "glowing-star"),
+        new(Palette.Green, "four-leaf-clover"), new(Palette.Orange, "people-hugging"), new(Palette.Purple, "rainbow"),
     ];
+
+    private readonly record struct KindBalloon(Color Color, string Thought);
 
     /// <summary>Where each kind thought's colour lands on Vorivo: his head, his arms' sides, his chest and his tummy.</summary>
     private static readonly Vector2[] PaintSpots =

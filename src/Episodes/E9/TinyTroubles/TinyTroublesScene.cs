@@ -20,15 +20,19 @@ public sealed class TinyTroublesScene : MiniGameScene
     private static readonly Rect LensArea = Rect.FromMinMax(new Vector2(-7.8f, -4.4f), new Vector2(7.8f, 3.2f));
 
     /// <summary>Where the fleas of each level live, around its middle, and where the lens waits.</summary>
-    private static readonly (Vector2 Middle, Vector2[] Area, Vector2 LensStart)[] Levels =
+    private static readonly LevelRow[] Levels =
     [
-        (new(-1.5f, 0.9f), [new(-1.5f, -0.9f), new(1.5f, -0.9f), new(1.6f, 0.3f), new(0, 0.9f), new(-1.6f, 0.3f)], new(5, 0.9f)),
-        (new(-1.5f, -2.1f), [new(-1.2f, -1), new(1.2f, -1), new(1.3f, 0.9f), new(-1.3f, 0.9f)], new(5, -1.5f)),
-        (new(-1.5f, -4.3f), [new(-2.1f, -0.55f), new(2.1f, -0.55f), new(2.1f, 0.55f), new(-2.1f, 0.55f)], new(5, -3.4f)),
+        new(new(-1.5f, 0.9f), [new(-1.5f, -0.9f), new(1.5f, -0.9f), new(1.6f, 0.3f), new(0, 0.9f), new(-1.6f, 0.3f)], new(5, 0.9f)),
+        new(new(-1.5f, -2.1f), [new(-1.2f, -1), new(1.2f, -1), new(1.3f, 0.9f), new(-1.3f, 0.9f)], new(5, -1.5f)),
+        new(new(-1.5f, -4.3f), [new(-2.1f, -0.55f), new(2.1f, -0.55f), new(2.1f, 0.55f), new(-2.1f, 0.55f)], new(5, -3.4f)),
     ];
 
+    private readonly record struct LevelRow(Vector2 Middle, Vector2[] Area, Vector2 LensStart);
+
     /// <summary>Easy, Medium, Pro: lives, seconds under the lens for each, and the hops after a lost life.</summary>
-    private static readonly (int Lives, float Seconds, int Hops)[] Fleas = [(1, 1, 1), (2, 1.2f, 2), (3, 1.2f, 2)];
+    private static readonly FleaRow[] Fleas = [new(1, 1, 1), new(2, 1.2f, 2), new(3, 1.2f, 2)];
+
+    private readonly record struct FleaRow(int Lives, float Seconds, int Hops);
 
     public override Line Title => TinyTroublesLines.Title;
 

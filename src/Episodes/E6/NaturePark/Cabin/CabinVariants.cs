@@ -5,14 +5,16 @@ namespace Korvani.Episodes.E6.NaturePark.Cabin;
 /// <summary>The cabins that the child can build, in the order of the cabin buttons; the record keeps the index.</summary>
 public static class CabinVariants
 {
-    private static readonly (Color Wall, Color Roof, bool HasFlowers)[] Looks =
+    private static readonly Look[] Looks =
     [
-        (Color.Hex(0xC98A5B), Red, false),
-        (Color.Hex(0xE4B07A), Green, true),
-        (Color.Hex(0x9FC7E8), Blue.Shade(0.4f), false),
-        (Color.Hex(0xF4D67A), Purple, true),
-        (Color.Hex(0xE8A0A8), Teal.Shade(0.3f), true),
+        new(Color.Hex(0xC98A5B), Red, false),
+        new(Color.Hex(0xE4B07A), Green, true),
+        new(Color.Hex(0x9FC7E8), Blue.Shade(0.4f), false),
+        new(Color.Hex(0xF4D67A), Purple, true),
+        new(Color.Hex(0xE8A0A8), Teal.Shade(0.3f), true),
     ];
+
+    private readonly record struct Look(Color Wall, Color Roof, bool HasFlowers);
 
     public static int Count => Looks.Length;
 

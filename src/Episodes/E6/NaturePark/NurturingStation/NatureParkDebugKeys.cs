@@ -12,16 +12,18 @@ public sealed class NatureParkDebugKeys : Behaviour
 {
     private static readonly Key[] PhaseKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4];
 
-    private static readonly (Key Key, Action<NatureParkFieldController> Change)[] FieldKeys =
+    private static readonly FieldKey[] FieldKeys =
     [
-        (Key.P, static field => field.RandomlyPlantAllFieldBeds()),
-        (Key.G, static field => field.GrowAllPlants()),
-        (Key.W, static field => field.WaterAllBeds()),
-        (Key.H, static field => field.HarvestAllGrownPlants()),
-        (Key.B, static field => field.PutAllHarvestedPlantsIntoBasket()),
-        (Key.R, static field => field.RemoveNotGrownPlants()),
-        (Key.X, static field => field.RemoveAllPlants()),
+        new(Key.P, static field => field.RandomlyPlantAllFieldBeds()),
+        new(Key.G, static field => field.GrowAllPlants()),
+        new(Key.W, static field => field.WaterAllBeds()),
+        new(Key.H, static field => field.HarvestAllGrownPlants()),
+        new(Key.B, static field => field.PutAllHarvestedPlantsIntoBasket()),
+        new(Key.R, static field => field.RemoveNotGrownPlants()),
+        new(Key.X, static field => field.RemoveAllPlants()),
     ];
+
+    private readonly record struct FieldKey(Key Key, Action<NatureParkFieldController> Change);
 
     public required NatureParkPhaseController PhaseController { get; set; }
     public required NatureParkFieldController FieldController { get; set; }
