@@ -23,6 +23,13 @@ public class AutomaticScreenScroller : ScreenScroller
         return GetTotalCameraMovementDuration([position]);
     }
 
+    /// <summary>Leaves the camera where it is now.</summary>
+    public void Stop()
+    {
+        _move?.Kill();
+        _move = null;
+    }
+
     public float GetTotalCameraMovementDuration(IEnumerable<float> positions)
     {
         var stops = positions.Select(CameraPositionAt).Prepend(Camera.Transform.Position).ToList();

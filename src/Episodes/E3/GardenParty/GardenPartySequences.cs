@@ -47,29 +47,47 @@ public sealed class GardenPartySequences : BaseBehaviour
         _inputService.EnableInput();
     }
 
+    /// <summary>
+    /// The child's touch comes first: it ends the help, where the camera stops and the lines and marks go, and the game takes it. The
+    /// help held input off from its start to its end, and the touches of a child who played on meanwhile were lost without a sign.
+    /// </summary>
     private async Task PlayHelpSequenceAsync(CancellationToken token)
     {
-        _inputService.DisableInput(shouldForceMouseUp: true);
+        using var help = CancellationTokenSource.CreateLinkedTokenSource(token);
+        using var touch = _inputService.OnMouseDownEvent.Take(1).Subscribe(_ => help.Cancel());
         if ((_guest is not null || ChooseGuest()) && _guest is { DesiredItem: { } item } guest)
         {
-            var seconds = GuestHelpAudio.Length;
-            await Wait.Seconds(ScreenScroller.ScrollToPositionWithSpeed(guest.BottomPosition.X), token);
-            guest.EnableHighlightCircle(true);
-            ClickHelp.PerformCustomClickAnimation(guest.CenterPosition, seconds);
-            Game.PlayTravelerVoiceline(GuestHelpAudio);
-            await Wait.Seconds(seconds, token);
-            guest.EnableHighlightCircle(false);
-            await Wait.Seconds(ItemSequenceStartDelay, token);
-
-            await Wait.Seconds(ScreenScroller.ScrollToPositionWithSpeed(item.Position.X), token);
-            item.EnableHighlightCircle(true);
-            Game.PlayTravelerVoiceline(ItemHelpAudio);
-            await Wait.Seconds(ItemHelpAudio.Length, token);
-            item.EnableHighlightCircle(false);
+            await ShowGuestAndItem(guest, item, help.Token).SuppressCancellation();
+            token.ThrowIfCancellationRequested();
+            if (help.IsCancellationRequested)
+            {
+                ScreenScroller.Stop();
+                ClickHelp.StopHelpAnimation();
+                Game.StopTravelerVoicelines();
+                guest.EnableHighlightCircle(false);
+                item.EnableHighlightCircle(false);
+            }
         }
 
         ClearGuestAndDurations();
-        _inputService.EnableInput();
+    }
+
+    private async Task ShowGuestAndItem(GardenPartyGuest guest, GardenPartyDraggable item, CancellationToken token)
+    {
+        var seconds = GuestHelpAudio.Length;
+        await Wait.Seconds(ScreenScroller.ScrollToPositionWithSpeed(guest.BottomPosition.X), token);
+        guest.EnableHighlightCircle(true);
+        ClickHelp.PerformCustomClickAnimation(guest.CenterPosition, seconds);
+        Game.PlayTravelerVoiceline(GuestHelpAudio);
+        await Wait.Seconds(seconds, token);
+        guest.EnableHighlightCircle(false);
+        await Wait.Seconds(ItemSequenceStartDelay, token);
+
+        await Wait.Seconds(ScreenScroller.ScrollToPositionWithSpeed(item.Position.X), token);
+        item.EnableHighlightCircle(true);
+        Game.PlayTravelerVoiceline(ItemHelpAudio);
+        await Wait.Seconds(ItemHelpAudio.Length, token);
+        item.EnableHighlightCircle(false);
     }
 
     /// <summary>With nobody waiting there is nothing to show.</summary>

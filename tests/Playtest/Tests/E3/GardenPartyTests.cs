@@ -170,4 +170,40 @@ public sealed class GardenPartyTests
             Assert.True(chosen, "No wrong present was given in ten moves.");
         });
     }
+
+    /// <summary>
+    /// The child's touch comes first while Dovu shows a waiting guest and what it wishes for: a present pressed as the guest is shown
+    /// is taken and follows the finger, the line stops, and the view does not go on to the wished-for thing. The help held input off
+    /// to its end, and the present stood still under the finger.
+    /// </summary>
+    [Fact]
+    public void ThePresentTouchedWhileTheHelpShowsAGuestIsTaken()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "GardenParty", Language = "en" });
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            await child.Wait(2);
+            await child.UntilInputIsOn();
+            await child.TapButton(FrameButtons.Help);
+            await child.Until(() => IsSaid("GuestHelp"));
+            var present = child.All<GardenPartyDraggable>().First(present => present.IsInteractive && child.CanReach(present));
+            var (from, view) = (present.Position, Camera.Main!.Transform.Position.X);
+            child.WaitsForInput = false;
+            await child.Press(present);
+            await child.SlideTo(from + new Vector3(0, 1.5f, 0));
+            seen.Add($"present {(Vector3.Distance(present.Position, from) > 1.2f ? "taken" : "left")}, line "
+                + (IsSaid("GuestHelp") ? "goes on" : "stopped"));
+            await child.Lift();
+            await child.Wait(4);
+            seen.Add($"view {(MathF.Abs(Camera.Main!.Transform.Position.X - view) < 0.01f ? "stayed" : "moved on")}, wish "
+                + (app.Journal.Lines.Any(static line => line.Key == "E3.GardenPartyLines.ItemHelp") ? "shown" : "not shown"));
+        });
+
+        Assert.Equal(["present taken, line stopped", "view stayed, wish not shown"], seen);
+
+        static bool IsSaid(string line) =>
+            AudioSource.IsAnyPlaying(clip => clip is Line { Key: var key } && key == $"E3.GardenPartyLines.{line}");
+    }
 }
