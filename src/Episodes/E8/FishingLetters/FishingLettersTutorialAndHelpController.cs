@@ -9,7 +9,7 @@ namespace Korvani.Episodes.E8.FishingLetters;
 /// <summary>
 /// Announces each round, shows with the pen how to fish, and helps: a tapped picture's word in the card at the top, the letter's sound
 /// in a bubble when the host is tapped or in the bucket when its column is, and at the help button the way to a right picture. One help
-/// shows at a time; a new one ends the last, but the help button's runs to its end.
+/// shows at a time; a new one ends the last, but the help button's runs to its end unless the child touches the screen.
 /// </summary>
 public sealed class FishingLettersTutorialAndHelpController : BaseBehaviour
 {
@@ -186,12 +186,16 @@ public sealed class FishingLettersTutorialAndHelpController : BaseBehaviour
         }
     }
 
+    /// <summary>
+    /// The child's touch comes first: a finger that comes down ends the help, its line, its pen and its mark, and the game takes it. The
+    /// help held input off to its end, and a child who played on meanwhile saw its touches come to nothing.
+    /// </summary>
     private async Task HandleHelpButtonHelpAsync(CancellationToken token)
     {
         _isShowingHelpButtonHelp = true;
+        using var touch = _inputService.OnMouseDownEvent.Take(1).Subscribe(_ => EndHelpButtonHelp());
         try
         {
-            using var _ = _inputService.Suspend(forceMouseUp: true);
             var line = AudioController.PlayHelpButtonHelpAsync(GameController.CurrentMaze.TargetLetterIsUpperCase, token);
             if (GameController.GetCorrectItemForHelp() is { } item)
             {
@@ -207,6 +211,15 @@ public sealed class FishingLettersTutorialAndHelpController : BaseBehaviour
             HighlightCircle.SetActive(false);
             _isShowingHelpButtonHelp = false;
         }
+    }
+
+    private void EndHelpButtonHelp()
+    {
+        _isShowingHelpButtonHelp = false;
+        HighlightCircle.SetActive(false);
+        StylusDrawHelp.StopHelpAnimation();
+        AudioController.VoicePlayer.StopAudio();
+        _help.Renew();
     }
 
     private Vector3[] WayToRightItem()

@@ -131,6 +131,38 @@ public sealed class FishingLettersTests
     }
 
     /// <summary>
+    /// The child's touch comes first while the help button's help says what to look for and the pen shows the way to a right picture: a
+    /// picture tapped meanwhile ends the help, its line, pen and mark, and shows its word. The help held input off to its end, and the
+    /// tap came to nothing.
+    /// </summary>
+    [Fact]
+    public void APictureTappedWhileTheHelpShowsTheWayShowsItsWord()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FishingLetters", Language = "en", Difficulty = 0 });
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            var game = child.The<FishingLettersGameController>();
+            var help = game.TutorialAndHelpController;
+            await child.Until(() => game.Preview!.SceneObject.ActiveInHierarchy);
+            child.The<MinigameTutorial>().SkipTutorial();
+            await child.Until(() => game.IsPlayable && !child.HearsVoice);
+            await child.TapButton(FrameButtons.Help);
+            await child.Until(() => help.HighlightCircle.ActiveSelf);
+            var picture = game.CurrentMaze.MazeItems.First(item => item != game.GetCorrectItemForHelp());
+            child.WaitsForInput = false;
+            await child.Tap(picture);
+            await child.Wait(0.5f);
+            seen.Add($"mark {(help.HighlightCircle.ActiveSelf ? "shown" : "gone")}, help line "
+                + (AudioSource.IsAnyPlaying(static clip => clip is Line { Key: var key } && key.StartsWith("E8.FishingLettersLines.Help",
+                    StringComparison.Ordinal)) ? "goes on" : "stopped")
+                + $", word {(help.WordUIBox.IsShown ? "shown" : "not shown")}");
+        }, timeout: 120);
+
+        Assert.Equal(["mark gone, help line stopped, word shown"], seen);
+    }
+
+    /// <summary>
     /// The tutorial skipped while the preview explains the letter ends the preview and starts the first reef, which is asked for in
     /// short: the skip was never told to the game, so that a child who had fished before heard "Let's go fishing!" all the same.
     /// </summary>
