@@ -65,6 +65,10 @@ public sealed partial class Child
     /// <summary>Whether the place is shown, on the screen and clear of the frame's buttons, and what takes a touch there is seen.</summary>
     public bool CanReach(Place place) => CanReach(place, comesDown: false);
 
+    /// <summary>Whether a solver's finger may come down on the place now: as <see cref="CanReach(Place)"/>, and where nothing takes the
+    /// touch, on what the finger works on.</summary>
+    public bool CanPress(Place place) => CanReach(place, comesDown: true);
+
     private bool CanReach(Place place, bool comesDown) =>
         place.Thing is not { ActiveInHierarchy: false } && ClearPoint(place, comesDown) is not null;
 
