@@ -73,12 +73,14 @@ public class PipeGameDraggableGateBlocker : PipeGameGateBlocker
         GateTransform.Position = _lockedInPosition = RestingPoint;
     }
 
-    // A help that is cancelled gives the input back, unless a newer help has taken it over meanwhile.
+    // The child's touch comes first: a finger that comes down ends the help, its pen and its line, and the gate takes it. The help held
+    // input off to its end, and a gate dragged meanwhile did not move.
     protected override async Task BlockerHelpAsync(CancellationToken token, bool isFirstTime)
     {
         var help = BeginHelp();
         IsShowingHelp = true;
-        _inputService.DisableInput(true);
+        using var touched = CancellationTokenSource.CreateLinkedTokenSource(token);
+        using var touch = _inputService.OnMouseDownEvent.Take(1).Subscribe(_ => touched.Cancel());
         try
         {
             if (StylusDragHelp != null)
@@ -92,15 +94,19 @@ public class PipeGameDraggableGateBlocker : PipeGameGateBlocker
             }
 
             if (GeneralHelpAudioPlayer != null)
-                await GeneralHelpAudioPlayer.PlayRandomAudioAsync(token);
+                await GeneralHelpAudioPlayer.PlayRandomAudioAsync(touched.Token).SuppressCancellation();
+            token.ThrowIfCancellationRequested();
         }
         finally
         {
-            if (IsNewestHelp(help))
+            if (touched.IsCancellationRequested && !token.IsCancellationRequested)
             {
-                _inputService.EnableInput();
-                IsShowingHelp = false;
+                StylusDragHelp?.StopHelpAnimation();
+                GeneralHelpAudioPlayer?.StopAudio();
             }
+
+            if (IsNewestHelp(help))
+                IsShowingHelp = false;
         }
     }
 }

@@ -2,7 +2,6 @@ using Korvani.App;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.LearningProgressAnalytics;
 using Korvani.Common.MiniGames.MiniGamesShared;
-using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E4.Pipes;
 using Korvani.Episodes.MiniGames.Pipes;
@@ -57,34 +56,40 @@ public sealed class PipesTests
         }
     }
 
+    /// <summary>
+    /// The child's touch comes first while a gate's help shows with the pen how to slide it: a gate dragged meanwhile slides, and the
+    /// help's pen and line end. The help held input off to its end, and the gate stayed where it was. A help cancelled ends too.
+    /// </summary>
     [Fact]
-    public void ACancelledGateHelpGivesTheInputBackUnlessANewerHelpHoldsIt()
+    public void AGateDraggedWhileItsHelpShowsSlidesAndEndsTheHelp()
     {
         using var app = OpenWithoutTheGame();
-        var input = app.Model<InputService>();
         var gate = Scenes.Active.FindAll<PipeGameDraggableGateBlocker>()[0];
-
         using (var cancelled = new CancellationTokenSource())
         {
             var help = gate.ShowBlockerHelpAsync(cancelled.Token, isFirstTime: false);
             app.Advance(0.2);
-            Assert.False(input.InputEnabled);
             cancelled.Cancel();
             app.Advance(0.2);
             Assert.True(help.IsCanceled);
+            Assert.False(gate.IsShowingHelp);
         }
 
-        Assert.True(input.InputEnabled);
-        Assert.False(gate.IsShowingHelp);
+        var wasClosed = gate.IsClosed;
+        app.Play(async child =>
+        {
+            await child.UntilInputIsOn();
+            gate.ShowBlockerHelp(isFirstTime: false);
+            await child.Wait(0.2f);
+            Assert.True(gate.IsShowingHelp);
+            child.WaitsForInput = false;
+            await child.Drag(gate.GateTransform.SceneObject, gate.IsClosed ? gate.GateOpenPosition : gate.GateClosedPosition);
+            await child.Wait(0.2f);
+        });
 
-        gate.ShowBlockerHelp(isFirstTime: false);
-        app.Advance(0.2);
-        gate.ShowBlockerHelp(isFirstTime: false);
-        app.Advance(0.2);
-        Assert.False(input.InputEnabled);
-        Assert.True(gate.IsShowingHelp);
-        app.RunUntil(() => !gate.IsShowingHelp, 20);
-        Assert.True(input.InputEnabled);
+        Assert.NotEqual(wasClosed, gate.IsClosed);
+        Assert.False(gate.IsShowingHelp);
+        Assert.False(gate.GeneralHelpAudioPlayer!.IsPlaying);
     }
 
     [Fact]
