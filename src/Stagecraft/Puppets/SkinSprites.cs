@@ -2,10 +2,14 @@ using System.Collections.Concurrent;
 
 namespace Korvani.Stagecraft.Puppets;
 
-/// <summary>The pictures of one skin. They never change, so all puppets of a skin share them.</summary>
+/// <summary>
+/// The pictures of one skin. They never change, so all puppets of a skin share them while any of them is shown; each picture holds the
+/// rest, and once none is, they go, where every skin ever met was kept for as long as the program ran: some 20 pictures of each, 72
+/// skins a hundred games into a child's play and more as it went on.
+/// </summary>
 internal sealed class SkinSprites
 {
-    private static readonly ConcurrentDictionary<Skin, SkinSprites> BySkin = new();
+    private static readonly ConcurrentDictionary<Skin, WeakReference<SkinSprites>> BySkin = new();
 
     private readonly Skin _skin;
     private readonly BodyArt _body;
@@ -20,17 +24,17 @@ internal sealed class SkinSprites
     {
         (_skin, _body, _face) = (skin, new BodyArt(skin), new FaceArt(skin));
         Anatomy = Anatomy.Of(skin.Build);
-        Torso = Sketch.AroundDrawn("Torso", -165, Anatomy.Top - 110, 165, 10, _body.DrawTorso);
-        Arm = Sketch.AroundDrawn("Arm", -18, -18, 72, 80, _body.DrawArm);
-        Leg = Sketch.AroundDrawn("Leg", -24, -20, 46, 54, _body.DrawLeg);
-        Wing = Sketch.AroundDrawn("Wing", -10, -116, 140, 26, _body.DrawWing);
-        Tail = Sketch.AroundDrawn("Tail", -14, -128, 136, 28, _body.DrawTail);
-        Nose = Sketch.AroundDrawn("Nose", -58, -26, 58, 26, _body.DrawNose);
+        Torso = Drawn("Torso", -165, Anatomy.Top - 110, 165, 10, _body.DrawTorso);
+        Arm = Drawn("Arm", -18, -18, 72, 80, _body.DrawArm);
+        Leg = Drawn("Leg", -24, -20, 46, 54, _body.DrawLeg);
+        Wing = Drawn("Wing", -10, -116, 140, 26, _body.DrawWing);
+        Tail = Drawn("Tail", -14, -128, 136, 28, _body.DrawTail);
+        Nose = Drawn("Nose", -58, -26, 58, 26, _body.DrawNose);
         // A helmet's strap runs down to the chin.
-        Hat = Sketch.AroundDrawn("Hat", -124, -130, 124, skin.Hat == Puppets.Hat.CycleHelmet ? 180 : 54,
+        Hat = Drawn("Hat", -124, -130, 124, skin.Hat == Puppets.Hat.CycleHelmet ? 180 : 54,
             pen => WardrobeArt.DrawHat(pen, skin.Hat, skin.Cloth));
-        Whites = Sketch.AroundDrawn("Whites", -70, -52, 70, 52, _face.DrawWhites);
-        Pupils = Sketch.AroundDrawn("Pupils", -70, -52, 70, 52, _face.DrawPupils);
+        Whites = Drawn("Whites", -70, -52, 70, 52, _face.DrawWhites);
+        Pupils = Drawn("Pupils", -70, -52, 70, 52, _face.DrawPupils);
         NarrowMouth = MouthSprite(pen => _face.DrawTalkingMouth(pen, isWide: false));
         WideMouth = MouthSprite(pen => _face.DrawTalkingMouth(pen, isWide: true));
     }
@@ -59,7 +63,18 @@ internal sealed class SkinSprites
 
     public Sprite WideMouth { get; }
 
-    public static SkinSprites Of(Skin skin) => BySkin.GetOrAdd(skin, static skin => new SkinSprites(skin));
+    public static SkinSprites Of(Skin skin)
+    {
+        if (BySkin.TryGetValue(skin, out var kept) && kept.TryGetTarget(out var shown))
+            return shown;
+
+        // Those of skins no longer shown are forgotten as another is kept, and another thread may have kept this one's first.
+        foreach (var (gone, _) in BySkin.Where(static each => !each.Value.TryGetTarget(out _)))
+            BySkin.TryRemove(gone, out _);
+        var made = new SkinSprites(skin);
+        return BySkin.AddOrUpdate(skin, _ => new(made), (key, other) => other.TryGetTarget(out _) ? other : new(made))
+            .TryGetTarget(out var shared) ? shared : made;
+    }
 
     public Sprite Lids(Feeling feeling, bool isShut)
     {
@@ -111,9 +126,19 @@ internal sealed class SkinSprites
     private static Sprite Keep(ref Sprite? place, Sprite made) => Interlocked.CompareExchange(ref place, made, null) ?? made;
 
     private Sprite DrawnLids(Feeling feeling, bool isShut) =>
-        Sketch.AroundDrawn("Lids", -76, -86, 76, 56, pen => _face.DrawLids(pen, feeling, isShut));
+        Drawn("Lids", -76, -86, 76, 56, pen => _face.DrawLids(pen, feeling, isShut));
 
     private Sprite DrawnMouth(Feeling feeling) => MouthSprite(pen => _face.DrawMouth(pen, feeling));
 
-    private static Sprite MouthSprite(Action<Sketch> draw) => Sketch.AroundDrawn("Mouth", -40, -20, 40, 48, draw);
+    private Sprite MouthSprite(Action<Sketch> draw) => Drawn("Mouth", -40, -20, 40, 48, draw);
+
+    /// <summary>A picture of the skin that holds all of them, so that they are kept, and shared, for as long as it is shown.</summary>
+    private Sprite Drawn(string name, float left, float top, float right, float bottom, Action<Sketch> draw) =>
+        Sketch.AroundDrawn(name, left, top, right, bottom, pen => DrawHeld(draw, pen));
+
+    private void DrawHeld(Action<Sketch> draw, Sketch pen)
+    {
+        GC.KeepAlive(this);
+        draw(pen);
+    }
 }

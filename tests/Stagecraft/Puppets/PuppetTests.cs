@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Korvani.Stagecraft.Tests.Art;
 
 namespace Korvani.Stagecraft.Tests.Puppets;
@@ -121,6 +122,39 @@ public class PuppetTests
     /// draws: a figure's picture holds its parts' pictures and is repainted whole at each step of its breath, so room left empty above
     /// a head for the ears, horns and manes of other skins was painted, kept and repainted with it.
     /// </summary>
+    /// <summary>
+    /// Puppets of one skin share its pictures while any of them is shown, and once the scene that showed them has gone, the pictures go
+    /// too, where every skin met was kept for as long as the program ran.
+    /// </summary>
+    [Fact]
+    public void ASkinsPicturesAreSharedWhileShownAndGoWithTheSceneThatShowedThem()
+    {
+        using var host = new TestHost();
+        var skin = Skins.Ava with { Color = Palette.Green, Hat = Hat.CycleHelmet };
+        var shown = Shown(host, skin);
+
+        host.Open(static () => { });
+        host.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(shown.IsAlive);
+    }
+
+    /// <summary>Two puppets of the skin in a scene, which share its torso: the torso, held weakly.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Shown(TestHost host, Skin skin)
+    {
+        var (one, other) = host.Open(() => (Puppet.Create(skin), Puppet.Create(skin)));
+        host.Step();
+        var torso = Torso(one);
+        Assert.Same(torso, Torso(other));
+        return new(torso);
+
+        static Sprite Torso(Puppet puppet) => puppet.SceneObject.GetAllInChildren<SpriteRenderer>(includeInactive: true)
+            .Single(static part => part.SceneObject.Name == "Torso").Sprite!;
+    }
+
     [Fact]
     public void APuppetsPicturesHoldLittleRoomBeyondWhatTheyDraw()
     {
