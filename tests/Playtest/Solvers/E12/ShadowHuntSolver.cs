@@ -69,8 +69,14 @@ public sealed class ShadowHuntSolver : Solver<ShadowHuntScene>
         bool IsClear(List<Vector2> way) => way.All(at => !inTheWay.Any(thing => Meets(at, thing)));
         List<Vector2> straight = [.. Enumerable.Range(0, PointsPerLeg * 3)
             .Select(step => Vector2.Lerp(from, to, (float)step / (PointsPerLeg * 3))), to];
-        return new[] { Way(game, visitor, to), straight }.FirstOrDefault(IsClear);
+        return Lanes.Select(lane => Way(game, visitor, to, lane)).Append(straight).FirstOrDefault(IsClear);
     }
+
+    /// <summary>
+    /// Where a way goes along between the rows: the middle of the floor between them, or, where the visitor's own shadow reaches down
+    /// over it, the strip just above the front row's things.
+    /// </summary>
+    private static readonly float[] Lanes = [ShadowHuntScene.EntryPoint.Y, ShadowHuntScene.EntryPoint.Y - 0.45f];
 
     /// <summary>The way along the lane to the visitor's own shadow, which passes the others; to another, one that
     /// keeps clear of them.</summary>
@@ -83,11 +89,11 @@ public sealed class ShadowHuntSolver : Solver<ShadowHuntScene>
         await child.Wait(0.5f);
     }
 
-    private static List<Vector2> Way(ShadowHuntGameController game, ShadowHuntVisitorController visitor, Vector2 to)
+    private static List<Vector2> Way(ShadowHuntGameController game, ShadowHuntVisitorController visitor, Vector2 to, float? along = null)
     {
         var from = visitor.Transform.Position.XY();
-        var lane = ShadowHuntScene.EntryPoint.Y;
-        var gap = Gaps(game, crossesTheBackRow: from.Y > lane).MinBy(x => MathF.Abs(x - from.X));
+        var lane = along ?? ShadowHuntScene.EntryPoint.Y;
+        var gap = Gaps(game, crossesTheBackRow: from.Y > ShadowHuntScene.EntryPoint.Y).MinBy(x => MathF.Abs(x - from.X));
         Vector2[] corners = [from, new(gap, from.Y), new(gap, lane), new(to.X, lane), to];
         return corners.Zip(corners.Skip(1))
             .SelectMany(leg => Enumerable.Range(0, PointsPerLeg)
