@@ -194,10 +194,15 @@ public sealed class GridController : Behaviour
         bonus.SetActive(true);
     }
 
+    /// <summary>Whether a tap on the cell crushes a run as demanded: the laid run, or another that the shuffle made by chance.</summary>
+    public bool IsRightAt(GridItem item) => VerdictAt(item) == GridVerdict.Correct;
+
+    private GridVerdict VerdictAt(GridItem item) =>
+        GridJudge.Judge(_gridMatrix, item.RowIndex, item.ColumnIndex, DemandIndex, CurrentDemandNumber, MatchOrientation, MatchStrategy);
+
     private void Judge(GridItem item)
     {
-        var verdict = GridJudge.Judge(_gridMatrix, item.RowIndex, item.ColumnIndex, DemandIndex, CurrentDemandNumber, MatchOrientation,
-            MatchStrategy);
+        var verdict = VerdictAt(item);
         if (verdict == GridVerdict.Correct)
         {
             OnCorrectMatch.Invoke();

@@ -9,7 +9,10 @@ public sealed class NumberCrushSolver : Solver<NumberCrushScene>
         "A cell tapped outside the run asked for only wobbles, and the grid waits until a cell of the run is tapped; the run "
         + "takes up to a few of the grid's thirty cells.";
 
-    /// <summary>The grid's cells: the first of the run asked for, and those outside it that hold a picture.</summary>
+    /// <summary>
+    /// The grid's cells: the first of the run asked for, and those that hold a picture and crush nothing, outside it and outside a run
+    /// as long that the shuffle made by chance, which is as right.
+    /// </summary>
     protected override Choice? Choose(Child child)
     {
         var game = child.The<NumberCrushGame>();
@@ -19,7 +22,8 @@ public sealed class NumberCrushSolver : Solver<NumberCrushScene>
 
         var bonuses = grid.BonusItems.Where(bonus => bonus.ActiveSelf).Select(bonus => bonus.Transform.Parent).ToHashSet();
         var others = grid.GridItems.SelectMany(row => row.List)
-            .Where(cell => !grid.CurrentRun.Contains(cell) && !bonuses.Contains(cell.Transform) && cell.SceneObject.ActiveInHierarchy);
+            .Where(cell => !grid.CurrentRun.Contains(cell) && !bonuses.Contains(cell.Transform) && cell.SceneObject.ActiveInHierarchy
+                && !grid.IsRightAt(cell));
         return Choice.Tap(grid.CurrentRun[0], others);
     }
 }
