@@ -508,7 +508,8 @@ public sealed class OneVoiceTests
     /// brought the help with the second half's rule just said, as the child fed the octopus, whose answer stopped it. On the joyride of
     /// words a picture let go as the example board took the touch away reached Zuze, and her joy cut off "For example:" as it began.
     /// At the garden party a balloon let go on its guest where it was taken said its name as tapped, and the praise's name for it cut
-    /// that off ("balloon").
+    /// that off ("balloon"). In the hungry fish games the help that names the fish's letter began in the moment of quiet between the
+    /// letter of a wrong bubble and the rest of its correction ("Das mag dieser Fisch nicht."), which its letter then cut off.
     /// </summary>
     [Theory]
     [InlineData("SmoothieMaker", "en", 0, 83)]
@@ -519,6 +520,7 @@ public sealed class OneVoiceTests
     [InlineData("BurpingOctopusTown", "en", 1, 83)]
     [InlineData("JoyrideOfWords", "en", 1, 89)]
     [InlineData("GardenParty", "en", 0, 223)]
+    [InlineData("HungryFish", "de", 0, 277)]
     public void TheSolveTrialWithSpokenLinesAtItsSeedFindsNoLineCutOffByTheGame(string scene, string language, int difficulty,
         int seed)
     {

@@ -186,14 +186,24 @@ public sealed class HungryFishController : BaseBehaviour
     /// Said once the game is quiet, after the tutorial's prompt or the game's first line that the child was quicker than. The fish
     /// swims once its letter has been said: a bubble eaten meanwhile said its own letter over "Find the bubbles with that sound!".
     /// </summary>
-    public Task PlayFishLetterHelpAsync(CancellationToken token) => HungryFishAudios.Say(async () =>
+    /// <remarks>A correction, a sentence of clips, may fall quiet for a moment between two of them: the help waits for its end.</remarks>
+    public async Task PlayFishLetterHelpAsync(CancellationToken token)
     {
         await VoiceTurns.Quiet(token);
-        using var _ = _inputService.Suspend(forceMouseUp: true);
-        await FishHelpAudioPlayer.PlayAudioByIndexAsync(0, token);
-        await FishHelpAudioPlayer.PlayAudioClipAsync(CurrentFish?.AudioClip, token);
-        await FishHelpAudioPlayer.PlayAudioByIndexAsync(1, token);
-    });
+        while (HungryFishAudios.IsSpeaking)
+        {
+            await Wait.While(() => HungryFishAudios.IsSpeaking, token);
+            await VoiceTurns.Quiet(token);
+        }
+
+        await HungryFishAudios.Say(async () =>
+        {
+            using var _ = _inputService.Suspend(forceMouseUp: true);
+            await FishHelpAudioPlayer.PlayAudioByIndexAsync(0, token);
+            await FishHelpAudioPlayer.PlayAudioClipAsync(CurrentFish?.AudioClip, token);
+            await FishHelpAudioPlayer.PlayAudioByIndexAsync(1, token);
+        });
+    }
 
     public void DetermineDurationOfFishHelp(HelpStepDurationDto dto) => dto.Duration =
         FishHelpAudioPlayer.GetAudioClipDuration(0) + (CurrentFish?.AudioClip?.Length ?? 0) + FishHelpAudioPlayer.GetAudioClipDuration(1);
