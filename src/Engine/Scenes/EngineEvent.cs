@@ -12,7 +12,6 @@ public abstract class EngineEventBase<T> : ICopiesItself
     // Both arrays are replaced, never changed, so listeners may come and go during an invocation.
     private WiredCall[] _wired = [];
     private Delegate[] _added = [];
-    private Action<object, T>? _callAdded;
 
     public int WiredCount => _wired.Length;
 
@@ -66,12 +65,12 @@ public abstract class EngineEventBase<T> : ICopiesItself
 
     private protected void Add(Delegate listener) => _added = [.. _added, listener];
 
-    private protected void Remove(Delegate listener) => _added = Array.FindAll(_added, other => !other.Equals(listener));
+    private protected void Remove(Delegate listener) => _added = Listening.Without(_added, listener);
 
     private protected void AddUntil(Delegate listener, CancellationToken token)
     {
         Add(listener);
-        token.Register(() => Remove(listener));
+        token.Register(Listening.End, new Listening(Remove, listener));
     }
 
     private protected void Raise(T value)
@@ -84,28 +83,24 @@ public abstract class EngineEventBase<T> : ICopiesItself
         }
 
         foreach (var listener in added)
-            Call(_callAdded ??= CallAdded, listener, value);
+            CallAdded(listener, value);
     }
 
     private protected virtual void CallWithValue(Delegate listener, T value) => ((Action<T>)listener)(value);
 
-    private void CallAdded(object listener, T value)
-    {
-        if (listener is Action plain)
-            plain();
-        else
-            CallWithValue((Delegate)listener, value);
-    }
-
-    private void Call(Action<object, T> call, object target, T value)
+    // Called as it is, where a delegate of each kind of value called it, a type that the runtime keeps for as long as the program runs.
+    private void CallAdded(Delegate listener, T value)
     {
         try
         {
-            call(target, value);
+            if (listener is Action plain)
+                plain();
+            else
+                CallWithValue(listener, value);
         }
         catch (Exception exception)
         {
-            ReportFailure(exception, target as EngineObject, value);
+            ReportFailure(exception, null, value);
         }
     }
 
@@ -141,6 +136,32 @@ internal readonly record struct WiredCall(object Target, Delegate Call, bool Wit
             copies[i] = wired[i] with { Target = copier.Map(wired[i].Target) };
         return copies;
     }
+}
+
+/// <summary>
+/// A listener added until a token ends, and how to take it away from its event then. It is the same for every kind of value, where the
+/// closures that took a listener away made a class for each kind of event that a game listened to for the first time, which the runtime
+/// keeps for as long as the program runs.
+/// </summary>
+internal sealed class Listening(Action<Delegate> remove, Delegate listener)
+{
+    /// <summary>Takes the listener of the <see cref="Listening"/> that it is given away from its event.</summary>
+    public static readonly Action<object?> End = static listening => ((Listening)listening!).Stop();
+
+    /// <summary>The listeners but those equal to this one, in their order.</summary>
+    public static Delegate[] Without(Delegate[] listeners, Delegate listener)
+    {
+        var kept = new List<Delegate>(listeners.Length);
+        foreach (var other in listeners)
+        {
+            if (!other.Equals(listener))
+                kept.Add(other);
+        }
+
+        return kept.Count == listeners.Length ? listeners : [.. kept];
+    }
+
+    private void Stop() => remove(listener);
 }
 
 /// <summary>An event without a value.</summary>

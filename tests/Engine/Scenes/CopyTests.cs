@@ -73,6 +73,32 @@ public class CopyTests
     }
 
     [Fact]
+    public void ListeningUntilATokenEndsMakesNoTypesOverTheKindOfValue()
+    {
+        using var host = new TestHost();
+        var peals = new EngineEvent<Peal>();
+        var heard = new List<string>();
+        Action<Peal> first = peal => heard.Add($"first {peal.Times}");
+        Action<Peal> second = peal => heard.Add($"second {peal.Times}");
+        using var until = new CancellationTokenSource();
+
+        var loaded = LoadedTypes.While(() =>
+        {
+            peals.AddListener(first, until.Token);
+            peals.AddListener(second, until.Token);
+            peals.Invoke(new(1));
+            peals.RemoveListener(second);
+            peals.Invoke(new(2));
+            until.Cancel();
+            peals.Invoke(new(3));
+        });
+
+        Assert.Equal(["first 1", "second 1", "first 2"], heard);
+        Assert.Equal(0, peals.ListenerCount);
+        Assert.DoesNotContain(loaded, name => name.Contains(nameof(Peal), StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ACopyOfATemplateSleepsUntilItIsActivated()
     {
         using var host = new TestHost();
@@ -218,6 +244,8 @@ public class CopyTests
     }
 
     private readonly record struct Chime(int Times);
+
+    private readonly record struct Peal(int Times);
 
     private sealed class Bell
     {
