@@ -108,9 +108,12 @@ public sealed class CardTable
 
         tutorial.Say(rule);
         tutorial.Do(game, static g => g.StartRound());
-        // Each request lets the child tap once it has been said: the name of a card turned at once cut it off.
-        tutorial.Ask(first.Line, mayPlayMeanwhile: false).Does(help, show).Until(game.OnFirstCardRevealed);
-        tutorial.Ask(second.Line, mayPlayMeanwhile: false).Does(help, show).Until(game.OnTurnEnded);
+        // Each request lets the child tap once it has been said: the name of a card turned at once cut it off. Said again, the pen only
+        // points at a card, and the child's tap ends it.
+        tutorial.Ask(first.Line, mayPlayMeanwhile: false).Does(help, show).Until(game.OnFirstCardRevealed)
+            .YieldsToTheChildWhenRepeated();
+        tutorial.Ask(second.Line, mayPlayMeanwhile: false).Does(help, show).Until(game.OnTurnEnded)
+            .YieldsToTheChildWhenRepeated();
         tutorial.Say(CardMatchingLines.GoOn);
         tutorial.OnSkip(game, static g => g.TutorialSkipped());
 
