@@ -90,7 +90,7 @@ public sealed class TextileTumultScene : MiniGameScene
         stage.Tutorial.Say(Intro);
         stage.Tutorial.Do(game, static self => self.StartNewRound());
         stage.Tutorial.Ask(DragTask, mayPlayMeanwhile: false).Does(help, static self => self.ShowStylusHelpForSeconds(1.8f))
-            .Until(game.OnCorrectBasket);
+            .Until(game.OnCorrectBasket).YieldsToTheChildWhenRepeated();
         var hint = stage.Help.Hint(Help).Does(help, static self => self.ShowStylusHelpForSeconds(1.8f));
         hint.TriggerConditions.Wire(help, static (self, dto) => self.ShouldTriggerDragObjectHelp(dto));
         stage.Help.WhenIdle(12);

@@ -110,9 +110,9 @@ public sealed class PhotoSafariFriendsScene : MiniGameScene
         tutorial.Say(PhotoSafariFriendsLines.Greeting);
         // The child looks and takes a photo once asked to: one done at once ended the step, and the next line cut the request off.
         tutorial.Ask(PhotoSafariFriendsLines.DragToLook, mayPlayMeanwhile: false).Does(help, static h => h.ShowLooking())
-            .Until(view.OnTargetInView);
+            .Until(view.OnTargetInView).YieldsToTheChildWhenRepeated();
         tutorial.Ask(PhotoSafariFriendsLines.PressTheShutter, mayPlayMeanwhile: false).Does(help, static h => h.ShowShutter())
-            .Until(subjects.OnPhotographed);
+            .Until(subjects.OnPhotographed).YieldsToTheChildWhenRepeated();
         stage.Add(new PhotoSafariFriendsTutorial
         {
             MinigameTutorial = stage.Tutorial,

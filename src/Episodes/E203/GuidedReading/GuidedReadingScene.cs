@@ -89,7 +89,8 @@ public sealed class GuidedReadingScene : MiniGameScene
         stage.Tutorial.Starts(flow);
         stage.Tutorial.Await().Until(readingAlong.StepStarted);
         // The child reads along once asked to: the first word, tapped at once, cut the request off.
-        stage.Tutorial.Ask(NextWord, mayPlayMeanwhile: false).Does(book, self => ShowNextWord(self, pen)).Until(book.OnWordRead);
+        stage.Tutorial.Ask(NextWord, mayPlayMeanwhile: false).Does(book, self => ShowNextWord(self, pen)).Until(book.OnWordRead)
+            .YieldsToTheChildWhenRepeated();
 
         stage.Help.Hint(NextWord).When(book, static self => self.IsReadingAlong).Does(book, self => ShowNextWord(self, pen));
         stage.Help.WhenIdle();
