@@ -12,7 +12,9 @@ public sealed class RepeatedRequestsTests
     /// </summary>
     [Theory]
     [InlineData("GuidedReading")]
+    [InlineData("MakingIceCream")]
     [InlineData("PhotoSafariFriends")]
+    [InlineData("RoadOfNumbers")]
     [InlineData("TextileTumult")]
     public void ATouchWhileTheHelpRepeatsTheRequestIsHeardAndEndsIt(string scene)
     {

@@ -91,7 +91,7 @@ public sealed class MakingIceCreamScene : MiniGameScene
         stage.Tutorial.Say(MakingIceCreamLines.Greeting);
         stage.Tutorial.Do(game, static g => g.StartStage());
         stage.Tutorial.Ask(MakingIceCreamLines.AdditionTask, mayPlayMeanwhile: false).Does(math, static m => m.ShowDragHelp())
-            .Until(math.OnDelivered);
+            .Until(math.OnDelivered).YieldsToTheChildWhenRepeated();
         stage.Tutorial.OnSkip(game, static g => g.StartStage());
 
         stage.Help.Hint(MakingIceCreamLines.PressTheTick).When(game, static g => g.Button.Interactable && g.RunningStage is not null)

@@ -81,7 +81,7 @@ public sealed class RoadOfNumbersScene : MiniGameScene
         stage.Tutorial.Say(RoadOfNumbersLines.Greeting);
         stage.Tutorial.Do(game, static g => g.StartTheGame());
         stage.Tutorial.Ask(RoadOfNumbersLines.Task, mayPlayMeanwhile: false).Does(pen, static p => p.PerformDragAnimation())
-            .Until(game.OnHoleFilled);
+            .Until(game.OnHoleFilled).YieldsToTheChildWhenRepeated();
         stage.Help.Hint(RoadOfNumbersLines.Task).Does(pen, static p => p.PerformDragAnimation());
         stage.Help.WhenIdle();
     }
