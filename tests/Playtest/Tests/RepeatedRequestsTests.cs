@@ -13,9 +13,11 @@ public sealed class RepeatedRequestsTests
     [Theory]
     [InlineData("GuidedReading")]
     [InlineData("MakingIceCream")]
+    [InlineData("PaintAClock")]
     [InlineData("PhotoSafariFriends")]
     [InlineData("RoadOfNumbers")]
     [InlineData("TextileTumult")]
+    [InlineData("TinyTroubles")]
     public void ATouchWhileTheHelpRepeatsTheRequestIsHeardAndEndsIt(string scene)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = "en", Difficulty = 0 });

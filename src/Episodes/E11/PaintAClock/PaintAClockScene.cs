@@ -130,7 +130,7 @@ public sealed class PaintAClockScene : MiniGameScene
         stage.Tutorial.Say(PaintAClockLines.Greeting);
         // Each request is heard whole before the child may do it: done at once, it was cut off by the next line.
         help.SelectTemplate = stage.Tutorial.Ask(PaintAClockLines.ChooseAClock, mayPlayMeanwhile: false)
-            .Does(new Target(help, first), static t => t.Help.PlayStylusClickHelp(t.At));
+            .Does(new Target(help, first), static t => t.Help.PlayStylusClickHelp(t.At)).YieldsToTheChildWhenRepeated();
         stage.Tutorial.Ask(PaintAClockLines.StartPainting, mayPlayMeanwhile: false).Until(tools.Drawer.OnDrawingFirstStroke);
 
         stage.Help.Hint(PaintAClockLines.ChooseAClock).Does(new Target(help, first), static t => t.Help.PlayStylusClickHelp(t.At))
