@@ -16,6 +16,7 @@ public sealed class RepeatedRequestsTests
     [InlineData("PaintAClock")]
     [InlineData("PhotoSafariFriends")]
     [InlineData("RoadOfNumbers")]
+    [InlineData("SortMachine")]
     [InlineData("TextileTumult")]
     [InlineData("TinyTroubles")]
     public void ATouchWhileTheHelpRepeatsTheRequestIsHeardAndEndsIt(string scene)

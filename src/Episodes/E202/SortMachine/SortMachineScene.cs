@@ -124,7 +124,7 @@ public sealed class SortMachineScene : MiniGameScene
         stage.Tutorial.Await().Until(holder.OnGameStarted);
         stage.Tutorial.Do(help, static self => self.LimitToCurrent());
         stage.Tutorial.Ask(IsFull ? SortMachineLines.TrashTask : SortMachineLines.Task, mayPlayMeanwhile: false)
-            .Does(help, static self => self.Show()).Until(tube.OnRoundSuccessful);
+            .Does(help, static self => self.Show()).Until(tube.OnRoundSuccessful).YieldsToTheChildWhenRepeated();
         stage.Tutorial.Do(help, static self => self.Unlimit());
 
         stage.Help.Hint(IsFull ? SortMachineLines.TrashTask : SortMachineLines.Task).Does(help, static self => self.Show());
