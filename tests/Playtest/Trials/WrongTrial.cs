@@ -15,6 +15,12 @@ public sealed class WrongTrial : Trial
     /// <summary>How long the game may take to judge the last choice, as a ball rolls to its end or a tile slides back.</summary>
     private const float SecondsToJudge = 5;
 
+    /// <summary>
+    /// How much longer a game that counts errors, and has not yet counted the last choice, may take to judge it: as the things chosen
+    /// among are counted aloud before the answer, or a walker walks the way drawn to its end.
+    /// </summary>
+    private const float SecondsToJudgeSlowly = 10;
+
     private const float SecondsToSeeTheAnswer = 1;
 
     protected override void Hold()
@@ -49,7 +55,9 @@ public sealed class WrongTrial : Trial
         var wait = Run.SecondsUnplayed(seconds);
         Doing = $"choosing only what is wrong for {wait:0} s, where the solver took {seconds:0} s to win";
         play.PlayFor(wait - (Time.UnscaledElapsed - since));
-        App.RunUntil(() => play.IsOver, SecondsToJudge);
+        App.RunUntil(() => play.IsOver || HasCounted(wrong.Count), SecondsToJudge);
+        if (!play.IsOver && !HasCounted(wrong.Count) && Counted() != (0, 0))
+            App.RunUntil(() => play.IsOver || HasCounted(wrong.Count), SecondsToJudgeSlowly);
         Require(
             !play.HasWon,
             $"Won after {play.WonAt - since:0} s of wrong choices only ({wrong.Count} of them), where the solver took {seconds:0} s: the " +
@@ -58,6 +66,16 @@ public sealed class WrongTrial : Trial
         Require(wrong.Count > 0, $"The solver made no wrong choice in {wait:0} s: it finds none that is drawn and can be touched.");
         RequireCounted(wrong.Count, solver?.WhyNoErrorIsCounted);
     }
+
+    /// <summary>The errors counted so far, in the report of the play and in the learning progress.</summary>
+    private (int Reported, int Progress) Counted() => (
+        App.Model<MiniGameWrongActionsModel>().CumulativeWrongActions,
+        Scenes.Active.FindAll<LearningProgressAnalyticsAdapter>().Count == 0 ? 0
+            : Scenes.Active.Find<LearningProgressAnalytics>()?.ErrorCount ?? 0);
+
+    /// <summary>Whether each of what counts errors has counted so many, and one of them counts at all.</summary>
+    private bool HasCounted(int choices) => Counted() is var (reported, progress) && reported + progress > 0
+        && (reported == 0 || reported >= choices) && (progress == 0 || progress >= choices);
 
     /// <summary>
     /// What counts errors must count every wrong choice: the errors of the report of the play's end, where the game counts them there,
