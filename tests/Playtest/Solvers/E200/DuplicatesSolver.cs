@@ -18,4 +18,11 @@ public sealed class DuplicatesSolver : Solver<DuplicatesScene>
 
         return Choice.Tap(twin, child.All<DuplicatesPicture>().Where(picture => picture.Tray == twin.Tray && !picture.IsDuplicate));
     }
+
+    /// <summary>
+    /// A wrong picture tapped as Bolu finds the duplicate lands after the round has closed, and is no choice: the game judges no
+    /// picture then.
+    /// </summary>
+    public override async Task<bool> MoveWrong(Child child) =>
+        await base.MoveWrong(child) && child.Find<DuplicatesPicture>() is { Judging.RuntimeValue: true };
 }
