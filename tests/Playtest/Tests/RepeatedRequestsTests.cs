@@ -18,7 +18,6 @@ public sealed class RepeatedRequestsTests
     [InlineData("RoadOfNumbers")]
     [InlineData("SortMachine")]
     [InlineData("TextileTumult")]
-    [InlineData("TinyTroubles")]
     public void ATouchWhileTheHelpRepeatsTheRequestIsHeardAndEndsIt(string scene)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = "en", Difficulty = 0 });

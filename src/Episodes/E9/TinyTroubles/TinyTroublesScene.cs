@@ -90,7 +90,7 @@ public sealed class TinyTroublesScene : MiniGameScene
         game.FinishIntro = tutorial.Await();
         // The lens is the child's once it has been said how to use it: a flea found at once hopped off with a line over the request.
         tutorial.Ask(TinyTroublesLines.MoveTheLens, mayPlayMeanwhile: false).Does(pen, static self => self.ShowTheWay())
-            .Until(game.OnFleaLostLife).YieldsToTheChildWhenRepeated();
+            .Until(game.OnFleaLostLife);
 
         stage.Help.Hint(TinyTroublesLines.MoveTheLens).When(game, static self => self.IsSearching)
             .Does(pen, static self => self.ShowTheWay());
