@@ -33,7 +33,8 @@ public sealed class WindowBenchTests
         {
             var parts = new[] { "main", "sound", "compiler", "pool", "other" }.Sum(role => Value($"{role}_cpu_percent_{kind}"));
             Assert.InRange(parts, Value($"cpu_percent_{kind}") - 10, Value($"cpu_percent_{kind}") + 10);
-            Assert.InRange(Value($"main_wakes_a_second_{kind}"), 1, 1000);
+            var wakes = Value($"main_wakes_a_second_{kind}");
+            Assert.True(wakes is >= 1 and <= 1000, $"The main thread woke {wakes} times a second on {kind}.");
         }
 
         double Value(string name) => figures.Single(figure => figure.Name == name).Value;
