@@ -3,6 +3,7 @@ using Korvani.Common.Gameplay.Tiles;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.DragAndDrop.Rows;
 using Korvani.Common.UI.GenericDraggable;
+using Korvani.Engine.Drawing;
 using Korvani.Engine.Input;
 using Korvani.Engine.Physics;
 using Korvani.Engine.UI;
@@ -68,11 +69,7 @@ public sealed class DragAndDropTests : IDisposable
         var apple = Host.Play(_ => Draggable<DraggableComponent>(Thing("Apple")));
         apple.OnDragEnd.AddListener(() => _heard.Add("end"));
         var input = InputQueue.Current;
-        var finger = input.NewPointer();
-        input.Press(finger, new Vector2(640, 360));
-        Host.Step(3);
-        input.Move(finger, new Vector2(760, 360));
-        Host.Step(3);
+        var finger = GrabAtTheCentre(new Vector2(760, 360));
         Assert.True(apple.IsDragging);
 
         Host.Input.InputEnabled = false;
@@ -85,6 +82,43 @@ public sealed class DragAndDropTests : IDisposable
         Assert.Equal(["end"], _heard);
         Assert.False(apple.IsDragging);
         Assert.False(Host.Input.IsMouseDown.Value);
+    }
+
+    /// <summary>
+    /// A finger already down keeps moving what it drags while input is off, as while a line is heard whole; a finger that comes down
+    /// meanwhile takes nothing. The thing in the hand stood still for the length of the line, away from the finger.
+    /// </summary>
+    [Fact]
+    public void AFingerDownKeepsMovingWhatItDragsWhileInputIsOff()
+    {
+        var (apple, pear) = Host.Play(_ =>
+            (Draggable<DraggableComponent>(Thing("Apple")), Draggable<DraggableComponent>(Thing("Pear", Right.X))));
+        Host.Input.OnMouseDownEvent.Subscribe(_ => _heard.Add("down"));
+        apple.OnDragEnd.AddListener(() => _heard.Add("end"));
+        var input = InputQueue.Current;
+        var finger = GrabAtTheCentre(new Vector2(640, 400));
+
+        Host.Input.InputEnabled = false;
+        var whereInputWentOff = apple.Transform.Position;
+        input.Move(finger, new Vector2(520, 500));
+        Host.Step(3);
+        var held = Camera.Main!.ScreenToWorldPoint(new Vector2(520, 500)) with { Z = 0 };
+        AssertAt(held, apple);
+        input.Release(finger);
+        Host.Step(1);
+        var second = input.NewPointer();
+        input.Press(second, Camera.Main!.WorldToScreenPoint(Right).XY());
+        Host.Step(3);
+        input.Move(second, new Vector2(1000, 100));
+        Host.Step(3);
+        Host.Input.EnableInput();
+        Host.Step(1);
+
+        Assert.True(Vector3.Distance(whereInputWentOff, held) > 1, $"The finger went from {whereInputWentOff} to {held} only.");
+        AssertAt(held, apple);
+        AssertAt(Right, pear);
+        Assert.Equal(["down", "end"], _heard);
+        Assert.False(pear.IsDragging);
     }
 
     [Fact]
@@ -301,5 +335,17 @@ public sealed class DragAndDropTests : IDisposable
     {
         thing.Add<DraggableEventProvider>();
         return thing.Add<T>();
+    }
+
+    /// <summary>A finger down at the middle of the screen, moved on to a point, and still down.</summary>
+    private long GrabAtTheCentre(Vector2 movedTo)
+    {
+        var input = InputQueue.Current;
+        var finger = input.NewPointer();
+        input.Press(finger, new Vector2(640, 360));
+        Host.Step(3);
+        input.Move(finger, movedTo);
+        Host.Step(3);
+        return finger;
     }
 }

@@ -22,6 +22,9 @@ public sealed partial class InputService
     private int? _lastFrameTime;
     private bool _isReleasing;
 
+    // The finger that pressed, while it is still down: with input off it alone moves the pointer on.
+    private int? _pressingTouch;
+
     public IReadOnlyAsyncReactiveProperty<bool> IsMouseDown => _isMouseDown;
     public IReadOnlyAsyncReactiveProperty<Ray> MousePositionAsRay => _mousePositionAsRay;
     public IReadOnlyAsyncReactiveProperty<Vector3> MouseScreenPosition => _mouseScreenPosition;
@@ -69,6 +72,9 @@ public sealed partial class InputService
 
     private void FollowTouch(TouchData touch)
     {
+        // Another finger than the one that pressed, put down while input was off, lets the first one's drag go where it was last seen.
+        if (_isMouseDown.Value && touch.Id != _pressingTouch)
+            Release(_mouseScreenPosition.Value);
         if (touch.Phase != TouchPhase.Began)
         {
             Move(touch.Position);
@@ -79,6 +85,22 @@ public sealed partial class InputService
         Release(_mouseScreenPosition.Value);
         if (InputEnabled)
             Press(touch.Position);
+        _pressingTouch = _isMouseDown.Value ? touch.Id : null;
+    }
+
+    /// <summary>
+    /// With input off, a finger already down keeps moving what it drags, as a line heard whole plays; no new press is taken, and its
+    /// release waits for input to come back. Once that finger has gone, no other moves the pointer.
+    /// </summary>
+    private void KeepDragging(TouchData? touch)
+    {
+        if (touch is null || touch.Id != _pressingTouch || !touch.IsDown || touch.Phase == TouchPhase.Began)
+        {
+            _pressingTouch = null;
+            return;
+        }
+
+        Move(touch.Position);
     }
 
     private void Press(Vector3 screen)

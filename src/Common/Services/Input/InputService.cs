@@ -100,6 +100,8 @@ public sealed partial class InputService : IInjectable, IDisposable
             if (!InputEnabled && Camera.Main is not null && _inputUpdateData.StylusTouch is { Phase: TouchPhase.Began } press
                 && !UiEvents.HitsAt(press.Position.XY()).Any())
                 _onPressWhileOffEvent.OnNext(press.Position);
+            if (!InputEnabled && Camera.Main is not null)
+                KeepDragging(_inputUpdateData.StylusTouch);
             RecognizeGestures();
             return;
         }
