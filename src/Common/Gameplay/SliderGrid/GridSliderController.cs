@@ -13,6 +13,7 @@ public sealed class GridSliderController : Behaviour
     private bool _isSliderMoving;
     private Vector3 _mouseEnterStartPosition;
     private Vector3 _mouseLastPosition;
+    private Vector3 _sliderStartPosition;
 
     public ParticleEmitter[] ParticleSystems { get; set; } = [];
 
@@ -27,6 +28,8 @@ public sealed class GridSliderController : Behaviour
     {
         (_board, SliderModelId) = (board, slider.Id);
         _axis = slider.Orientation == SliderOrientation.Horizontal ? Vector3.UnitX : Vector3.UnitY;
+        // Taken where the finger comes down, too: the objects under it are found only once it moves, by when a quick swipe has left.
+        input.OnMouseDownEvent.Where(_ => input.IsMouseOnObject(SceneObject)).Subscribe(SliderMoveStart, Lifetime);
         input.ObjectsUnder.ObserveAdd()
             .Where(added => added.Value.SceneObject == SceneObject)
             .Subscribe(_ => SliderMoveStart(input.MouseWorldPosition.Value), Lifetime);
@@ -47,16 +50,20 @@ public sealed class GridSliderController : Behaviour
             return;
 
         _mouseEnterStartPosition = _mouseLastPosition = mouseWorldPosition;
+        _sliderStartPosition = Transform.Position;
         _isSliderMoving = _board.IsAnySliderAlreadyMoving = true;
     }
 
+    /// <summary>
+    /// The slider keeps to the finger as far as there is room, and waits against what stops it: a quick swipe towards a wall takes
+    /// it all the way there, and a finger that went on past the wall finds the slider under it again when it comes back.
+    /// </summary>
     private void SliderMovement(Vector3 mousePosition)
     {
         var (min, max) = _board.GetSliderMovementTransformPositions(SliderModelId);
-        var candidate = Transform.Position + (mousePosition - _mouseLastPosition) * _axis;
-        var along = Vector3.Dot(candidate, _axis);
-        if (along >= Vector3.Dot(min, _axis) && along <= Vector3.Dot(max, _axis))
-            Transform.Position = candidate;
+        var wanted = Vector3.Dot(_sliderStartPosition + (mousePosition - _mouseEnterStartPosition) * _axis, _axis);
+        var along = Math.Clamp(wanted, Vector3.Dot(min, _axis), Vector3.Dot(max, _axis));
+        Transform.Position += (along - Vector3.Dot(Transform.Position, _axis)) * _axis;
         _mouseLastPosition = mousePosition;
         PlayParticles();
     }

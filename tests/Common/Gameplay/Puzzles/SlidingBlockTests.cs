@@ -106,6 +106,26 @@ public sealed class SlidingBlockTests
         Assert.Equal(new SliderModel('B', new(new(column, 1), new(column + 1, 1))), board.Board.GetSliderModel('B'));
     }
 
+    /// <summary>
+    /// A slider keeps to the finger as far as there is room: a quick swipe takes it all the way to the slider that stops it, and a
+    /// finger that went on past that point and came back finds it under itself again.
+    /// </summary>
+    [Theory]
+    [InlineData(10f, 0, 9f)]
+    [InlineData(0.2f, 0, 9f, -0.6f)]
+    [InlineData(0.2f, -2, 9f, -1.4f)]
+    public void ASliderFollowsTheFingerUpToWhatStopsIt(float speed, float settledAt, params float[] fingerAt)
+    {
+        using var app = new AppHost();
+        var board = app.OpenScene(BuildBoard);
+        app.Run(() => board.InitializeBoard(true, "...A-BB.A-t...-t...", true, true));
+        app.Run(() => new Finger { Speed = speed }.DragWorld([new(-2, 1, 0), .. fingerAt.Select(x => new Vector3(x, 1, 0))]));
+        app.Step(3);
+
+        var slider = Scenes.FindAll<GridSliderController>().Single(slider => slider.SliderModelId == 'B');
+        Assert.Equal(new Vector3(settledAt, 1, 0), slider.Transform.Position);
+    }
+
     private static List<BoardModel> Successors(BoardModel board) =>
     [
         .. board.Sliders.SelectMany(slider => board.GetSliderPossibleAdjacentMovementCoordinates(slider.Id).Select(placement =>
