@@ -26,6 +26,11 @@ internal static class LetterTracingLines
     public static readonly Line Lovely = new(de: "Wunderschön!", en: "Lovely!", Cast.Wolverine.Voice);
     public static readonly Line LightsOn = new(de: "Da gehen die Lichter an!", en: "The lights are coming on!", Cast.Wolverine.Voice);
 
+    public static readonly Line ChooseAColour = new(
+        de: "Tipp auf eine Farbe im Malkasten: In dieser Farbe schreibt dein Stift.",
+        en: "Tap a colour in the paint box: your pen will write in it.",
+        Cast.Wolverine.Voice);
+
     public static readonly Line TryAgain = new(de: "Versuch es noch einmal.", en: "Have another go.", Cast.Wolverine.Voice);
 
     public static readonly Line StartAtTheDot = new(

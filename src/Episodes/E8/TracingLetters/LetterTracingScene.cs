@@ -64,10 +64,12 @@ public sealed class LetterTracingScene : MiniGameScene
         {
             DrawEventProvider = provider, LineWidth = 0.42f, LineColor = Letter.TracedColor, SortingOrder = 4,
         });
+        var (colourBox, pots) = ColourBox(stage);
         var drawing = stage.Add(new TracingLettersMediumController
         {
             LetterIterator = iterator, Stylus = pen, DrawEventProvider = provider, DrawLineRendererChain = lines,
-            PaintPots = PaintPots(stage),
+            PaintPots = pots, ColourBox = colourBox,
+            ColourRequest = stage.VoicePlayer(LetterTracingLines.ChooseAColour), PotPen = stage.Add<StylusClickHelp>(),
             PositiveReactionAudio = stage.VoicePlayer(praise), SoundEffects = stage.SoundPlayer(),
             OutroAudio = stage.VoicePlayer(LetterTracingLines.AllLit),
             NegativeReactionAudio = stage.VoicePlayer(LetterTracingLines.TryAgain),
@@ -98,11 +100,14 @@ public sealed class LetterTracingScene : MiniGameScene
         stage.Tutorial.Say(LetterTracingLines.Greeting);
         stage.Tutorial.Do(game, static self => self.ActivateFirstLetter());
         game.FirstLetterStep = stage.Tutorial.Await().Does(game, static self => self.HearTheFirstLetter());
+        game.ColourStep = stage.Tutorial.Await().Does(game, static self => self.AskForAColour());
         stage.Tutorial.Ask(task).Does(game, static self => self.ShowStylusAnimationOnCurrentLetter()).Until(game.OnStrokeFinished);
         stage.Help.Hint(LetterTracingLines.TapTheTick).When(hard, static self => self.IsAtTheTick)
             .Does(hard, static self => self.ShowFinishButton());
         stage.Help.Hint(LetterTracingLines.DragStickers).When(hard, static self => self.IsChoosingStickers)
             .Does(hard, static self => self.ShowStickerDrag());
+        stage.Help.Hint(LetterTracingLines.ChooseAColour).When(drawing, static self => self.IsChoosingColour)
+            .Does(drawing, static self => self.ShowColourPick());
         stage.Help.Hint(LetterTracingLines.Hint).Does(game, static self => self.ShowStylusAnimationOnCurrentLetter());
         stage.Help.WhenIdle();
     }
@@ -148,19 +153,22 @@ public sealed class LetterTracingScene : MiniGameScene
         return hard;
     }
 
-    /// <summary>Five pots of paint above the paper; the pen takes the colour of the one tapped.</summary>
-    private static SpriteRenderer[] PaintPots(GameStage stage)
+    /// <summary>Five pots of paint in a box above the paper, hidden until a letter comes; the pen takes the colour of one tapped.</summary>
+    private static (SceneObject Box, SpriteRenderer[] Pots) ColourBox(GameStage stage)
     {
         Color[] colors = [Palette.Purple, Palette.Red, Palette.Blue, Palette.Green, Palette.Orange];
-        var row = stage.World.Child("Paint pots", new Vector2(0, 2.6f));
-        return [.. colors.Select((color, index) =>
+        var box = stage.World.Child("Paint box", new Vector2(0, 2.6f)).Inactive();
+        box.Picture(Sketch.Centered("PaintBox", 760, 150, pen => pen.Raised(Paths.Box(0, 0, 760, 140, 70), Color.White)), Vector2.Zero,
+            order: 8);
+        SpriteRenderer[] pots = [.. colors.Select((color, index) =>
         {
-            var pot = row.Picture(PropArt.Disc, new Vector2((index - 2) * 1.4f, 0), width: 1.1f, order: 9, name: $"Pot {index}");
+            var pot = box.Picture(PropArt.Disc, new Vector2((index - 2) * 1.4f, 0), width: 1.1f, order: 9, name: $"Pot {index}");
             pot.Color = color;
             pot.SceneObject.Add(new TouchFeedback());
             pot.SceneObject.HitCircle(0.6f);
             return pot;
         })];
+        return (box, pots);
     }
 
     /// <summary>The four lines of a school exercise book, behind the letter.</summary>

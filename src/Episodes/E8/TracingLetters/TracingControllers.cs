@@ -441,7 +441,19 @@ public sealed class LetterTracingGame : BaseBehaviour
     /// <summary>The tutorial's step that ends once the first letter has been heard.</summary>
     public TutorialStepData? FirstLetterStep { get; set; }
 
+    /// <summary>The tutorial's step that asks for a colour on Medium, and passes at once on the other difficulties.</summary>
+    public TutorialStepData? ColourStep { get; set; }
+
     public void ActivateFirstLetter() => Playing.ActivateFirstLetter();
+
+    public void AskForAColour() => AskForAColourAsync(Lifetime).Forget();
+
+    private async Task AskForAColourAsync(CancellationToken token)
+    {
+        if (Form == DifficultyLevel.Medium)
+            await Drawing.AskForAColour(token);
+        ColourStep?.CompleteStepInParentTutorial();
+    }
 
     /// <summary>
     /// Completes <see cref="FirstLetterStep"/> once the first letter is there and has said its sound, or on Pro its sentence: the task
@@ -471,7 +483,6 @@ public sealed class LetterTracingGame : BaseBehaviour
         // Pro says the sound and the case inside its letter sentence.
         LetterIterator.PlayLetterAudio = LetterIterator.PlayCasedLetterAudio = Form != DifficultyLevel.Pro;
         Drawing.DrawEventProvider.DrawingEnabled = drawn;
-        Drawing.PaintPots.ToList().ForEach(pot => pot.SceneObject.SetActive(Form == DifficultyLevel.Medium));
         foreach (var controller in new TracingLettersController[] { Knob, Drawing, Hard })
             controller.OnStrokeFinished.AddListener(OnStrokeFinished.Invoke, Lifetime);
         LetterIterator.Setup(configurations);

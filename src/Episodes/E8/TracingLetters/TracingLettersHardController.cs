@@ -7,47 +7,138 @@ using Korvani.Common.Services.UserGeneratedContent;
 namespace Korvani.Episodes.E8.TracingLetters;
 
 /// <summary>
-/// Medium: before each letter a pen colour is chosen at random from the paint pots, and the child may tap another pot to change it;
-/// a colour that the child has chosen stays for the letters after, until another is tapped.
+/// Medium: a box of paint pots comes with each letter, and the pen writes in the colour of the pot that the child taps; the box goes
+/// once a pot is tapped, or once the child has drawn the letter's first stroke in the colour that the pen has. The first letter's
+/// colour is chosen at random, and a colour stays for the letters after, until another pot is tapped.
 /// </summary>
 public sealed class TracingLettersMediumController : TracingLettersDrawingController
 {
+    private bool _colourBoxShown;
+    private int _colour = -1;
+    private Vector3? _potTouch;
+
     public required IReadOnlyList<SpriteRenderer> PaintPots { get; set; }
+
+    /// <summary>What holds the pots, and comes and goes with them.</summary>
+    public required SceneObject ColourBox { get; set; }
+
+    /// <summary>Asks the child to tap a pot, the first time the box comes in a play with the tutorial.</summary>
+    public AudioPlayer? ColourRequest { get; set; }
+
+    /// <summary>Taps a pot, as the request and the help show what to do.</summary>
+    public StylusClickHelp? PotPen { get; set; }
+
+    /// <summary>How long the tapped pot is seen, larger than the others, before the box goes.</summary>
+    public float DespawnDelay { get; set; } = 0.5f;
 
     /// <summary>The child has tapped a pot, whose colour the next letters keep.</summary>
     public bool IsColorChosenByChild { get; private set; }
+
+    /// <summary>The pots are there to be tapped: a letter has come, and neither a pot nor a stroke of it has been taken yet.</summary>
+    public bool IsColourBoxVisible => _colourBoxShown;
+
+    /// <summary>What the help speaks to while the pots wait.</summary>
+    public bool IsChoosingColour => IsPlaying && _colourBoxShown && !LetterIterator.AllLettersCompleted;
+
+    /// <summary>Raised as the child taps a pot.</summary>
+    public EngineEvent OnColourChosen { get; } = new();
 
     public void ChooseColor(int pot)
     {
         if (!IsPlaying || pot < 0 || pot >= PaintPots.Count)
             return;
+        _colour = pot;
         DrawLineRendererChain.LineColor = PaintPots[pot].Color;
         foreach (var (index, each) in PaintPots.Index())
             each.Transform.LocalScale = new Vector3(index == pot ? 1.25f : 1);
-        SoundEffects.PlayAudioClip(Sounds.Pop);
     }
 
+    /// <summary>
+    /// The pen taps a pot other than the one whose colour the pen has, so that the child sees that it can be changed, for as long as
+    /// the request to tap one lasts.
+    /// </summary>
+    public void ShowColourPick()
+    {
+        if (!IsChoosingColour || PotPen is null)
+            return;
+        var asking = ColourRequest?.AudioClips.FirstOrDefault()?.Length ?? 0;
+        PotPen.PerformCustomClickAnimation(PaintPots[(_colour + 1) % PaintPots.Count].Transform, MathF.Max(asking, 1.6f));
+    }
+
+    /// <summary>
+    /// As the first box comes in a play with the tutorial: once what is being said has been said, asks for a colour while the pen taps
+    /// a pot. A pot tapped ends the request; a stroke drawn meanwhile lets it be said to its end.
+    /// </summary>
+    public async Task AskForAColour(CancellationToken token)
+    {
+        await Wait.Until(() => _colourBoxShown || !IsPlaying || IsColorChosenByChild, token);
+        await VoiceTurns.Quiet(token);
+        if (!IsChoosingColour || IsColorChosenByChild || ColourRequest is null)
+            return;
+        ShowColourPick();
+        await ColourRequest.PlayRandomAudioAsync(token);
+    }
+
+    /// <summary>A touch on a pot chooses a colour, also when the box has gone before the finger lifts.</summary>
     protected override bool IsNoStroke(LineRendererChain line) =>
-        base.IsNoStroke(line) || line.Count > 0
-            && PaintPots.Any(pot => Vector2.Distance(pot.Transform.Position.XY(), line.Positions[0].XY()) < 0.7f);
+        base.IsNoStroke(line) || line.Count > 0 && (PotUnder(line.Positions[0]) >= 0
+            || _potTouch is { } touch && Vector2.Distance(touch.XY(), line.Positions[0].XY()) < 0.7f);
 
     protected override void OnInstatiationComplete()
     {
         base.OnInstatiationComplete();
-        LetterIterator.OnLetterTransitionCompleted.AddListener(() =>
-        {
-            if (!IsColorChosenByChild)
-                ChooseColor(Rng.Range(0, PaintPots.Count));
-        }, Lifetime);
+        LetterIterator.OnLetterTransitionCompleted.AddListener(ShowColourBox, Lifetime);
+        OnStrokeFinished.AddListener(() => PutAwayColourBox(0), Lifetime);
         InputService.OnMouseDownEvent.Subscribe(finger =>
         {
-            var pot = PaintPots.Index().FirstOrDefault(each => Vector2.Distance(each.Item.Transform.Position.XY(), finger.XY()) < 0.7f,
-                (-1, null!)).Index;
-            if (pot < 0 || !IsPlaying)
+            var pot = PotUnder(finger);
+            _potTouch = pot >= 0 && IsPlaying ? finger : null;
+            if (_potTouch is null)
                 return;
             ChooseColor(pot);
+            SoundEffects.PlayAudioClip(Sounds.Pop);
             IsColorChosenByChild = true;
+            ColourRequest?.StopAudio();
+            PotPen?.StopHelpAnimation();
+            OnColourChosen.Invoke();
+            PutAwayColourBox(DespawnDelay);
         }, Lifetime);
+    }
+
+    /// <summary>The pot under a finger, while the box is there to be tapped; -1 for none.</summary>
+    private int PotUnder(Vector3 finger) => !_colourBoxShown ? -1
+        : PaintPots.Index().FirstOrDefault(each => Vector2.Distance(each.Item.Transform.Position.XY(), finger.XY()) < 0.7f,
+            (-1, null!)).Index;
+
+    private void ShowColourBox()
+    {
+        if (!IsPlaying || LetterIterator.AllLettersCompleted)
+            return;
+        if (_colour < 0)
+            ChooseColor(Rng.Range(0, PaintPots.Count));
+        _colourBoxShown = true;
+        ColourBox.SetActive(true);
+        ColourBox.Transform.LocalScale = new Vector3(0.2f);
+        ColourBox.Transform.TweenScale(1, 0.25f).Play();
+    }
+
+    private void PutAwayColourBox(float delay)
+    {
+        if (!_colourBoxShown)
+            return;
+        _colourBoxShown = false;
+        PutAway(delay, Lifetime).Forget();
+
+        async Task PutAway(float after, CancellationToken token)
+        {
+            await Wait.Seconds(after, token);
+            // A letter that came meanwhile has brought the box back.
+            if (_colourBoxShown)
+                return;
+            await ColourBox.Transform.TweenScale(0.2f, 0.2f).WaitAsync(token);
+            if (!_colourBoxShown)
+                ColourBox.SetActive(false);
+        }
     }
 }
 

@@ -285,6 +285,71 @@ public sealed class LetterTracingTests
     }
 
     /// <summary>
+    /// On Medium a box of paint comes with each letter. The tutorial asks for a colour as the first one comes, while the pen taps one,
+    /// and the help asks again while the box waits. A colour tapped is no stroke and puts the box away, and so does the letter's first
+    /// stroke drawn in the colour that the pen has; the next letter brings it back, and the colour stays. The pots stood over the paper
+    /// all along, and nothing said that they could be tapped.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void OnMediumEachLetterBringsThePaintBoxWhichAColourOrAStrokePutsAway(string language)
+    {
+        const string request = "E8.LetterTracingLines.ChooseAColour";
+        using var app = new PlayHost().Start(new AppOptions { Scene = "LetterTracing1", Difficulty = 1, Language = language });
+        using var cuts = new LinesCutShort(app);
+        app.Play(async child =>
+        {
+            var medium = (TracingLettersMediumController)child.The<LetterTracingGame>().Playing;
+            var mistakes = 0;
+            medium.OnMistake.AddListener(() => mistakes++);
+            await child.Until(() => Said(request) == 1);
+            Assert.True(medium.ColourBox.ActiveSelf && medium.IsChoosingColour);
+            Assert.True(medium.Stylus.StylusTransform.SceneObject.ActiveInHierarchy);
+            await child.Until(() => !AudioSource.IsAnyPlaying(clip => clip is Line { Key: request }));
+
+            var first = medium.CurrentLetter!;
+            await Trace(child, first);
+            await child.Wait(1);
+            Assert.False(medium.ColourBox.ActiveSelf);
+            await TraceToTheEnd(child, first);
+
+            await child.Until(() => medium.IsReady && medium.CurrentLetter != first && child.IsInputOn);
+            Assert.True(medium.ColourBox.ActiveSelf);
+            await child.TapButton(FrameButtons.Help);
+            await child.Until(() => Said(request) == 2);
+            Assert.True(medium.Stylus.StylusTransform.SceneObject.ActiveInHierarchy);
+            var (pot, before) = (medium.PaintPots[2], mistakes);
+            await child.Tap(pot.Transform.Position.XY());
+            Assert.Equal(pot.Color, medium.DrawLineRendererChain.LineColor);
+            await child.Wait(1);
+            Assert.False(medium.ColourBox.ActiveSelf || medium.IsChoosingColour);
+            Assert.Equal(before, mistakes);
+
+            var second = medium.CurrentLetter!;
+            await TraceToTheEnd(child, second);
+            await child.Until(() => medium.IsReady && medium.CurrentLetter != second);
+            Assert.True(medium.ColourBox.ActiveSelf);
+            Assert.Equal(pot.Color, medium.DrawLineRendererChain.LineColor);
+        });
+
+        Assert.Empty(cuts.Cuts.Where(cut => cut.Line.Key == request && cut.IsCutByTheGame).Select(static cut => cut.ToString()));
+
+        int Said(string line) => app.Journal.Lines.Count(said => said.Key == line);
+    }
+
+    private static async Task TraceToTheEnd(Child child, Letter letter)
+    {
+        while (!letter.Completed)
+        {
+            await child.Until(() => child.The<LetterTracingGame>().Playing.IsReady || letter.Completed);
+            if (!letter.Completed)
+                await Trace(child, letter);
+            await child.Wait(0.2f);
+        }
+    }
+
+    /// <summary>
     /// Plays the first street on Medium until its first stroke can be drawn and the letter has said its case and sound, counting the
     /// mistakes from then on.
     /// </summary>
