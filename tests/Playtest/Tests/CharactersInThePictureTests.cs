@@ -388,6 +388,7 @@ public sealed class CharactersInThePictureTests
 
     private static TimelineDirector[] LessonsOf(NatureParkLessonScenes lessons, int section) => section switch
     {
+        NatureParkController.LeftField => [lessons.SecondField],
         NatureParkController.RightField => [lessons.Field],
         NatureParkController.CabinSection => [lessons.Cabin],
         NatureParkController.StationSection => [lessons.Feeding, lessons.Cleaning, lessons.Healing],

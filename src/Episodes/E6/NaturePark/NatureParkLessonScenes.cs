@@ -16,6 +16,9 @@ public sealed class NatureParkLessonScenes : Behaviour
     /// <summary>Before the first seed is sown: the field and its beds.</summary>
     public required TimelineDirector Field { get; set; }
 
+    /// <summary>As the park first shows the left field, which a later phase opens: a second field to grow more in.</summary>
+    public required TimelineDirector SecondField { get; set; }
+
     /// <summary>Before the saw is first shown: the cabin's room.</summary>
     public required TimelineDirector Cabin { get; set; }
 
@@ -70,21 +73,14 @@ internal static class NatureParkLessonSet
     public static NatureParkLessonScenes Build(GameStage stage, Puppet asa, NatureParkInactivityController inactivity)
     {
         var home = asa.Transform.Position;
-        var field = NatureParkScene.SectionX[NatureParkController.RightField];
         var cabin = NatureParkScene.SectionX[NatureParkController.CabinSection];
         var station = NatureParkScene.SectionX[NatureParkController.StationSection];
         var sparkles = Enumerable.Range(0, 3).Select(_ => stage.World.Effect(Effects.Magic())).ToArray();
         var magic = stage.World.Effect(Effects.Magic());
 
-        // Right of the field's sign, which stays in sight while she speaks; she stands whole in the narrowest view, that of a 4:3 window,
-        // six units to each side.
-        var fieldScene = Visit(stage, "Field lesson", asa, home, new Vector3(field - 3.5f, Ground, 0), magic, builder =>
-        {
-            builder.Say(FieldLines.Welcome).Meanwhile().Trigger(asa.Animator, PuppetMoves.Wave);
-            foreach (var (index, x) in new[] { -4.5f, 0f, 4.5f }.Index())
-                builder.Meanwhile(index == 0 ? 0.6f : 0.7f).Place(sparkles[index].Transform, new Vector3(field + x, -0.2f, 0))
-                    .Play(sparkles[index]).Sound(Sounds.Sparkle, track: $"Sparkle {index}");
-        });
+        var fieldScene = FieldVisit(stage, "Field lesson", asa, home, NatureParkController.RightField, FieldLines.Welcome, sparkles, magic);
+        var secondField = FieldVisit(stage, "Second field", asa, home, NatureParkController.LeftField, FieldLines.SecondField, sparkles,
+            magic);
         var cabinScene = Visit(stage, "Cabin lesson", asa, home, new Vector3(cabin - 1.8f, Ground, 0), magic, builder =>
             builder.Say(NatureParkLines.CabinWelcome).Meanwhile().Trigger(asa.Animator, PuppetMoves.Wave));
         // By the empty straw beds, where she hides neither the sign nor the first animal and what it wishes for.
@@ -100,10 +96,28 @@ internal static class NatureParkLessonSet
             Inactivity = inactivity,
             Guide = asa,
             Field = fieldScene,
+            SecondField = secondField,
             Cabin = cabinScene,
             Feeding = feeding,
             Cleaning = cleaning,
             Healing = healing,
+        });
+    }
+
+    /// <summary>
+    /// Right of the field's sign, which stays in sight while she speaks; she stands whole in the narrowest view, that of a 4:3 window,
+    /// six units to each side. Sparkles go over the beds as she waves.
+    /// </summary>
+    private static TimelineDirector FieldVisit(GameStage stage, string name, Puppet asa, Vector3 home, int section, Line said,
+        ParticleEmitter[] sparkles, ParticleEmitter magic)
+    {
+        var field = NatureParkScene.SectionX[section];
+        return Visit(stage, name, asa, home, new Vector3(field - 3.5f, Ground, 0), magic, builder =>
+        {
+            builder.Say(said).Meanwhile().Trigger(asa.Animator, PuppetMoves.Wave);
+            foreach (var (index, x) in new[] { -4.5f, 0f, 4.5f }.Index())
+                builder.Meanwhile(index == 0 ? 0.6f : 0.7f).Place(sparkles[index].Transform, new Vector3(field + x, -0.2f, 0))
+                    .Play(sparkles[index]).Sound(Sounds.Sparkle, track: $"Sparkle {index}");
         });
     }
 

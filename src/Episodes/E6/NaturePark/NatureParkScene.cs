@@ -121,6 +121,7 @@ public sealed class NatureParkScene : MiniGameScene
             CabinBoundaryTransform = boundaries[2],
             NurturingStationBoundaryTransform = boundaries[3],
             IntroAudioPlayer = stage.VoicePlayer([.. NatureParkLines.Intros]),
+            Lessons = lessons,
             Thresholds = PhaseThresholds.For(GamesInEpisode ?? Episode?.Games.Count() ?? 1),
         });
         if (CompileSymbols.CheatsEnabled)

@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Common.SharedData;
 using Korvani.Episodes.E6.NaturePark;
+using Korvani.Episodes.E6.NaturePark.Field;
 using Korvani.Episodes.E6.NaturePark.NurturingStation;
 using Korvani.Playtest.Solvers.E6;
 using Korvani.Savegames.Records;
@@ -456,6 +457,10 @@ public sealed class NurturingStationTests
         app.Start(Park);
         app.Play(child => child.Until(() => Controller.SectionIndex == NatureParkController.LeftField
             && Controller.NatureParkFieldController.ToolBox.Root.ActiveSelf));
+        // Asa comes into the new field and says what it is for, where the view went there without a word.
+        NatureParkTests.AsaComesAndGoesWholeInViewAndLeavesTheSignsBoardClear(app, static lessons => lessons.SecondField,
+            NatureParkController.LeftField);
+        Assert.Single(app.Journal.Lines, line => line.Key == FieldLines.SecondField.Key);
         var record = Controller.SaveFileController.SaveFile;
         Assert.Equal(3, Scenes.Find<NatureParkPhaseController>()!.Phase);
         Assert.True(record.IsSecondFieldPresented);
@@ -467,6 +472,7 @@ public sealed class NurturingStationTests
         app.Advance(3);
         Assert.Equal(NatureParkController.NatureParkState.Scrolling, Controller.CurrentGameState);
         Assert.Equal(1, Controller.SaveFileController.SaveFile.TimeStep);
+        Assert.Equal(0, Scenes.Find<NatureParkLessonScenes>()!.Played);
     }
 
     private static void WinGames(PlayHost app, Common.Configs.MiniGameConfig park, int count)

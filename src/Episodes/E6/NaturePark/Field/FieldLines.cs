@@ -12,6 +12,10 @@ public static class FieldLines
     public static readonly Line Welcome = Cast.Asa.Says(
         de: "Das ist dein Feld. Hier kannst du Pflanzen wachsen lassen!", en: "This is your field. You can grow plants here!");
 
+    public static readonly Line SecondField = Cast.Asa.Says(
+        de: "Schau mal, hier ist noch ein Feld! Jetzt kannst du noch mehr Pflanzen wachsen lassen.",
+        en: "Look, here's another field! Now you can grow even more plants.");
+
     public static readonly Line PickSeeds = Cast.Asa.Says(de: "Tippe auf die Samentüte.", en: "Tap the seed packet.");
 
     public static readonly Line DragSeed = Cast.Asa.Says(

@@ -34,6 +34,9 @@ public sealed class NatureParkPhaseController : BaseBehaviour
     public required Transform NurturingStationBoundaryTransform { get; set; }
     public required AudioPlayer IntroAudioPlayer { get; set; }
 
+    /// <summary>Asa's scene that shows the left field as it opens.</summary>
+    public required NatureParkLessonScenes Lessons { get; set; }
+
     /// <summary>The least number of the episode's games won at least once for each phase from the second on; see
     /// <see cref="PhaseThresholds"/>.</summary>
     public int MinimumLevelsCompletedForPhaseTwo { get; set; } = 6;
@@ -106,6 +109,8 @@ public sealed class NatureParkPhaseController : BaseBehaviour
         {
             await GameController.SelectSectionAsync(NatureParkController.LeftField, true, token, LeadingCameraSeconds);
             SaveFileController.UpdateSecondFieldPresented();
+            // The field opens with no lesson of its own, and the view went there without a word.
+            await Lessons.Play(Lessons.SecondField, token);
             return;
         }
 
