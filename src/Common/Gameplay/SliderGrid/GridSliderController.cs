@@ -13,7 +13,7 @@ public sealed class GridSliderController : Behaviour
     private bool _isSliderMoving;
     private Vector3 _mouseEnterStartPosition;
     private Vector3 _mouseLastPosition;
-    private Vector3 _sliderStartPosition;
+    private Vector3 _sliderStartOffset;
 
     public ParticleEmitter[] ParticleSystems { get; set; } = [];
 
@@ -50,18 +50,20 @@ public sealed class GridSliderController : Behaviour
             return;
 
         _mouseEnterStartPosition = _mouseLastPosition = mouseWorldPosition;
-        _sliderStartPosition = Transform.Position;
+        _sliderStartOffset = Transform.Position - _board.Transform.Position;
         _isSliderMoving = _board.IsAnySliderAlreadyMoving = true;
     }
 
     /// <summary>
     /// The slider keeps to the finger as far as there is room, and waits against what stops it: a quick swipe towards a wall takes
-    /// it all the way there, and a finger that went on past the wall finds the slider under it again when it comes back.
+    /// it all the way there, and a finger that went on past the wall finds the slider under it again when it comes back. Where it
+    /// started is kept on the board, which may be sliding in.
     /// </summary>
     private void SliderMovement(Vector3 mousePosition)
     {
         var (min, max) = _board.GetSliderMovementTransformPositions(SliderModelId);
-        var wanted = Vector3.Dot(_sliderStartPosition + (mousePosition - _mouseEnterStartPosition) * _axis, _axis);
+        var start = _board.Transform.Position + _sliderStartOffset;
+        var wanted = Vector3.Dot(start + (mousePosition - _mouseEnterStartPosition) * _axis, _axis);
         var along = Math.Clamp(wanted, Vector3.Dot(min, _axis), Vector3.Dot(max, _axis));
         Transform.Position += (along - Vector3.Dot(Transform.Position, _axis)) * _axis;
         _mouseLastPosition = mousePosition;

@@ -126,6 +126,27 @@ public sealed class SlidingBlockTests
         Assert.Equal(new Vector3(settledAt, 1, 0), slider.Transform.Position);
     }
 
+    /// <summary>
+    /// A slider held while its board slides along the slider's line keeps its place on the board, and the finger still moves it from
+    /// there.
+    /// </summary>
+    [Fact]
+    public void ASliderHeldWhileTheBoardMovesStaysOnTheBoard()
+    {
+        using var app = new AppHost();
+        var board = app.OpenScene(BuildBoard);
+        app.Run(() => board.InitializeBoard(true, "...A-BB.A-t...-t...", true, true));
+        var slider = Scenes.FindAll<GridSliderController>().Single(slider => slider.SliderModelId == 'B');
+        var finger = new Finger { Speed = 0.2f };
+        app.Run(() => finger.DownWorld(new(-2, 1, 0)));
+        app.Run(() => finger.SlideWorld(new(-1.5f, 1, 0)));
+        board.Transform.Position += new Vector3(1, 0, 0);
+        app.Run(() => finger.SlideWorld(new(-1, 1, 0)));
+
+        Assert.InRange(Vector3.Distance(new Vector3(0, 1, 0), slider.Transform.Position), 0, 0.001f);
+        app.Run(finger.Up);
+    }
+
     private static List<BoardModel> Successors(BoardModel board) =>
     [
         .. board.Sliders.SelectMany(slider => board.GetSliderPossibleAdjacentMovementCoordinates(slider.Id).Select(placement =>
