@@ -24,7 +24,13 @@ public sealed class NatureParkHelpController : Behaviour
 
     public required NatureParkSaveFileController SaveFileController { get; set; }
 
+    /// <summary>Which parts of the landscape are open to go into.</summary>
+    public required NatureParkPhaseController Phases { get; set; }
+
     public bool IsScrolling => GameController.CurrentGameState == NatureParkController.NatureParkState.Scrolling;
+
+    /// <summary>In the landscape of a park opened as far as <paramref name="phase"/>; the last phases open the same parts.</summary>
+    public bool IsScrollingIn(int phase) => IsScrolling && Math.Clamp(Phases.Phase, 1, 3) == phase;
 
     public bool IsInField => !IsScrolling && GameController.SectionIndex <= NatureParkController.RightField;
 

@@ -15,6 +15,22 @@ public static class NatureParkLines
     public static readonly Line ChooseSection = Cast.Asa.Says(
         de: "Tippe auf das Feld oder auf deine Hütte, um hinzugehen.", en: "Tap the field or your cabin to go there.");
 
+    public static readonly Line ChooseSectionOrStation = Cast.Asa.Says(
+        de: "Tippe auf das Feld, deine Hütte oder die Tierstation, um hinzugehen.",
+        en: "Tap the field, your cabin or the animal station to go there.");
+
+    public static readonly Line ChooseAnySection = Cast.Asa.Says(
+        de: "Tippe auf eines der Felder, deine Hütte oder die Tierstation, um hinzugehen.",
+        en: "Tap one of the fields, your cabin or the animal station to go there.");
+
+    /// <summary>What the landscape's help names: the parts that the park's phase has opened.</summary>
+    public static Line ChooseSectionIn(int phase) => phase switch
+    {
+        <= 1 => ChooseSection,
+        2 => ChooseSectionOrStation,
+        _ => ChooseAnySection,
+    };
+
     public static readonly Line NewDay = Cast.Asa.Says(de: "Guten Morgen! Ein neuer Tag im Park beginnt.",
         en: "Good morning! A new day in the park begins.");
 

@@ -126,7 +126,7 @@ public sealed class NatureParkScene : MiniGameScene
         });
         if (CompileSymbols.CheatsEnabled)
             stage.Add(new NatureParkDebugKeys { PhaseController = phases, FieldController = field });
-        AddHelp(stage, controller, field, station, click, drag, sections, cabin.BedTransform, cabin, record);
+        AddHelp(stage, controller, field, station, click, drag, sections, cabin, record, phases);
     }
 
     private static DragScreenScroller AddScrolling(GameStage stage, out ScreenScrollerBoundary left, out ScreenScrollerBoundary right)
@@ -194,17 +194,23 @@ public sealed class NatureParkScene : MiniGameScene
     private static void AddHelp(
         GameStage stage, NatureParkController controller, NatureParkFieldController field, NurturingStationController station,
             StylusClickHelp click,
-        StylusDragHelp drag, (Transform Sign, Transform Area)[] sections, Transform bed, NatureParkCabinController cabin,
-            NatureParkSaveFileController record)
+        StylusDragHelp drag, (Transform Sign, Transform Area)[] sections, NatureParkCabinController cabin,
+            NatureParkSaveFileController record, NatureParkPhaseController phases)
     {
         var help = stage.Add(new NatureParkHelpController
         {
             GameController = controller, FieldController = field, StationController = station, StylusClickHelp = click,
             StylusDragHelp = drag,
-            Sections = sections, Bed = bed, CabinController = cabin, SaveFileController = record,
+            Sections = sections, Bed = cabin.BedTransform, CabinController = cabin, SaveFileController = record, Phases = phases,
         });
-        stage.Help.Hint(NatureParkLines.ChooseSection).When(help, static self => self.IsScrolling)
-            .Does(help, static self => self.ShowSections());
+        // In the landscape Asa names every part that the phase has opened, the station and the left field once they are there.
+        for (var phase = 1; phase <= 3; phase++)
+        {
+            var open = phase;
+            stage.Help.Hint(NatureParkLines.ChooseSectionIn(open)).When(help, self => self.IsScrollingIn(open))
+                .Does(help, static self => self.ShowSections());
+        }
+
         AddFieldHints(stage, help);
         stage.Help.Hint(NatureParkLines.ChooseCabin).When(help, static self => self.IsInCabin && self.IsChoosingCabin)
             .Does(help, static self => self.ShowCabinChoice());

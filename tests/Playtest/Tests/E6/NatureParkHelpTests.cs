@@ -122,6 +122,43 @@ public sealed class NatureParkHelpTests
         Assert.False(app.Model<ScoreModel>().HasWon);
     }
 
+    /// <summary>
+    /// In the landscape the help names every part that the park has opened: the station from the second phase on, and both fields from
+    /// the third; it named only the field and the cabin whatever was open.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "E6.NatureParkLines.ChooseSection")]
+    [InlineData(2, "E6.NatureParkLines.ChooseSectionOrStation")]
+    [InlineData(3, "E6.NatureParkLines.ChooseAnySection")]
+    [InlineData(4, "E6.NatureParkLines.ChooseAnySection")]
+    public void InTheLandscapeTheHelpNamesThePartsThatAreOpen(int phase, string said)
+    {
+        using var app = new PlayHost { CountsHelpLines = true }.Start(Park);
+        var record = Controller.SaveFileController;
+        record.UpdateFieldTutorial(true, true, true, true);
+        record.UpdateNurturingStationTutorial(true, true, true, true);
+        record.UpdateCabinTutorial(true, true, true);
+        record.UpdateSecondFieldPresented();
+        var thresholds = Scenes.Find<NatureParkPhaseController>()!.Thresholds;
+        NurturingStationTests.WinGames(app, Controller.MiniGameConfig, phase switch
+        {
+            1 => 0,
+            2 => thresholds.Two,
+            3 => thresholds.Three,
+            _ => thresholds.Four,
+        });
+        app.Start(Park);
+        app.Play(async child =>
+        {
+            await child.Until(() => child.IsInputOn && Controller.CurrentGameState == NatureParkController.NatureParkState.Scrolling);
+            await child.Until(() => !child.HearsVoice);
+            await child.TapButton(FrameButtons.Help);
+            await child.Until(() => app.Journal.HelpLineCount > 0);
+        });
+        Assert.Equal(phase, Scenes.Find<NatureParkPhaseController>()!.Phase);
+        Assert.Equal(said, app.Journal.Lines.Last().Key);
+    }
+
     /// <summary>The idle clock's time as the next help after <paramref name="lines"/> of them begins.</summary>
     private static async Task<float> SecondsUntilHelp(PlayHost app, int lines)
     {

@@ -475,7 +475,7 @@ public sealed class NurturingStationTests
         Assert.Equal(0, Scenes.Find<NatureParkLessonScenes>()!.Played);
     }
 
-    private static void WinGames(PlayHost app, Common.Configs.MiniGameConfig park, int count)
+    internal static void WinGames(PlayHost app, Common.Configs.MiniGameConfig park, int count)
     {
         var progress = app.Model<MiniGameDataModel>();
         var games = app.Model<Common.Configs.ProjectConfig>().Episodes.Single(config => config.EpisodeName == "Ep6Nat").Areas
