@@ -427,6 +427,48 @@ public sealed class NurturingStationTests
         });
     }
 
+    /// <summary>
+    /// Of several animals, each hungry one fed is praised, and the last one with the news that all have eaten, as the wheel goes: it was
+    /// praised as the others were, and the wheel went without a word.
+    /// </summary>
+    [Fact]
+    public void FeedingTheLastHungryAnimalOfSeveralSaysThatAllHaveEaten()
+    {
+        using var app = new PlayHost().Start(Park);
+        var record = Controller.SaveFileController;
+        record.UpdateFieldTutorial(true, true, true, true);
+        record.UpdateNurturingStationTutorial(true, true, true, true);
+        foreach (var (place, kind, need) in new[]
+        {
+            (0, NurturingAnimalType.Fox, AnimalState.Hungry), (1, NurturingAnimalType.Badger, AnimalState.Hungry),
+            (2, NurturingAnimalType.Hare, AnimalState.Dirty),
+        })
+        {
+            record.UpdateAnimalSaveFile(new NurturingAnimalSaveData
+            {
+                Index = place, HasAnimal = true, AnimalType = kind, CurrentState = need, SpawnTransformIndex = place,
+            });
+        }
+
+        record.UpdateSpawnTimeStep();
+        app.Start(Park);
+        app.Play(async child =>
+        {
+            var station = await EnterStation(child);
+            await child.UntilInputIsOn();
+            await child.TapButton($"Tool {StationState.Feeding}");
+            foreach (var (place, said) in new[] { (0, StationLines.Yummy), (1, StationLines.AllFed) })
+            {
+                var animal = station.Animals[place]!;
+                await child.Drag(child.The<FoodButton>(button => animal.FoodChoices.Contains(button.FoodChoice)),
+                    ((Place)animal).Aimed());
+                await child.Until(() => app.Journal.Lines.Any(line => line.Key == said.Key));
+                Assert.Equal(place == 0, station.FoodWheel.IsShown);
+            }
+        });
+        Assert.Single(app.Journal.Lines, line => line.Key == StationLines.Yummy.Key);
+    }
+
     /// <summary>Notes each need of the lesson's animal in the frame that it comes, until the lesson is done.</summary>
     private static async Task WatchNeeds(NurturingAnimal animal, List<(float At, AnimalState Need)> needs)
     {

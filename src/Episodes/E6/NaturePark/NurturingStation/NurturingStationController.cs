@@ -164,9 +164,11 @@ public sealed class NurturingStationController : BaseBehaviour
         }
 
         Foley.PlayAudioClip(Sounds.Munch);
-        if (!_animals.Any(other => other is { CurrentState: AnimalState.Hungry }))
+        // The last hungry one of several: the bowl has done its work for today, and the wheel goes.
+        var isLastHungry = !_animals.Any(other => other is { CurrentState: AnimalState.Hungry });
+        if (isLastHungry)
             ShowFoodWheel(false);
-        AfterCare(animal, StationLines.Yummy);
+        AfterCare(animal, isLastHungry && _animals.Count(other => other is not null) > 1 ? StationLines.AllFed : StationLines.Yummy);
     }
 
     /// <summary>A tapped animal is taken into the caring unit: the close-up grows over the station, which waits behind it.</summary>

@@ -86,6 +86,9 @@ public static class StationLines
 
     public static readonly Line Yummy = Cast.Asa.Says(de: "Lecker! Das schmeckt ihm.", en: "Yummy! It likes that.");
 
+    public static readonly Line AllFed = Cast.Asa.Says(de: "Lecker! Jetzt sind alle Tiere satt.",
+        en: "Yummy! Now every animal has had enough to eat.");
+
     public static readonly Line Muddy = Cast.Asa.Says(
         de: "Platsch! Unser kleiner Gast hat in einer Pfütze gespielt.", en: "Splash! Our little guest has been playing in a puddle.");
 
