@@ -496,6 +496,8 @@ public sealed partial class PuffyBreathGameController : BaseBehaviour
 
     private async Task WinAsync(CancellationToken token)
     {
+        // The thanks once the way to breathe has been said: calmed as the ring turned, Puffy cut "And slowly breathe out." off.
+        await VoiceTurns.Quiet(token);
         _audioService.StopAll();
         await WinAudioPlayer.PlayRandomAudioAsync(token);
         _scoreModel.SetScoreToMax();
