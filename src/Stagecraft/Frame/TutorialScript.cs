@@ -89,6 +89,16 @@ public static class TutorialScript
             return step;
         }
 
+        /// <summary>
+        /// Yields as the step without a demonstration of its own does, and ends the demonstration of the game's own with
+        /// <paramref name="ends"/>, which puts back what it moved before the game takes the touch.
+        /// </summary>
+        public TutorialStepData YieldsToTheChildWhenRepeated<T>(T target, Action<T> ends) where T : class
+        {
+            step.YieldActions.Wire(target, ends);
+            return step.YieldsToTheChildWhenRepeated();
+        }
+
         /// <summary>The event completes the step, also when the child is ahead of the tutorial.</summary>
         public TutorialStepData Until<T>(EngineEventBase<T> happens)
         {

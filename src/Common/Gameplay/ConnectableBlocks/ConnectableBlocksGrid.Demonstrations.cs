@@ -13,6 +13,9 @@ public sealed partial class ConnectableBlocksGrid
     private bool _isDemonstrating;
     private bool _isPlayingMergingTutorial;
 
+    // The layout that the demonstration under way leaves for the child to repeat the gesture on.
+    private Action? _leaves;
+
     public required SceneObject Stylus { get; set; }
 
     private Cell TopLeft => CellAt(Height / 2 - 1, Width / 2 - 1)!;
@@ -31,6 +34,20 @@ public sealed partial class ConnectableBlocksGrid
     /// <remarks>The token ends the wait; only <see cref="StopTutorials"/> ends the demonstration.</remarks>
     public Task PlayDraggingTutorialAsync(AudioClip audioClip, Vector3 targetPosition, CancellationToken cancellationToken) =>
         Demonstrate(token => ShowDragging(audioClip.Length, targetPosition, token)).WaitAsync(cancellationToken);
+
+    /// <summary>
+    /// Ends the demonstration under way, as the child's touch does, and lays out at once what it would have left for the child: the
+    /// finger that came down plays on that.
+    /// </summary>
+    public void EndTutorialsForTheChild()
+    {
+        if (!_isDemonstrating)
+            return;
+
+        var leaves = _leaves;
+        StopTutorials();
+        leaves?.Invoke();
+    }
 
     public void StopTutorials()
     {
@@ -67,6 +84,7 @@ public sealed partial class ConnectableBlocksGrid
     private void EndDemonstration()
     {
         _isDemonstrating = _isPlayingMergingTutorial = false;
+        _leaves = null;
         Stylus.SetActive(false);
         _inputService.InputEnabled = true;
     }
@@ -75,6 +93,7 @@ public sealed partial class ConnectableBlocksGrid
     {
         _isPlayingMergingTutorial = true;
         var (from, partner, to) = (CellAt(Height / 2, 1)!, CellAt(Height / 2, Width - 2)!, CellAt(Height / 2, Width - 3)!);
+        _leaves = () => LayOut([from], [partner]);
         LayOut([from], [partner]);
         // The pause comes out of the clip's length, so that the merge is shown while it is said.
         var pause = MathF.Min(PauseBeforeMerging, duration / 4);
@@ -88,6 +107,7 @@ public sealed partial class ConnectableBlocksGrid
     private async Task ShowCutting(float duration, CancellationToken token)
     {
         Cell[] square = [BottomRight, TopRight, BottomLeft, TopLeft];
+        _leaves = () => LayOut(square);
         LayOut(square);
         var corner = TopLeft.Transform.Position;
         var (right, down) = (TopRight.Transform.Position - corner, BottomLeft.Transform.Position - corner);
@@ -102,6 +122,7 @@ public sealed partial class ConnectableBlocksGrid
 
     private async Task ShowDragging(float duration, Vector3 target, CancellationToken token)
     {
+        _leaves = () => CreateShapesForDraggingTutorial();
         await Carry(CreateShapesForDraggingTutorial(), target, duration, token);
         CreateShapesForDraggingTutorial();
     }

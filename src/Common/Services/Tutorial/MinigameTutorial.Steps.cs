@@ -38,7 +38,7 @@ public sealed partial class MinigameTutorial
         {
             // The child was ahead of a repeated step's demonstration: it ends with the step.
             if (_isRepeatYielding)
-                _stylus.HideStylus();
+                EndRepeat(CurrentStep);
             // A step that says nothing of its own, as one that only does something, leaves alone the request of a step before it that
             // is to be heard whole: ended in the frame in which the child did what it asked, it silenced that request all the same.
             if (!CurrentStep.HeardWhole && CurrentStep.TutorialType == TutorialType.AudioClip)
@@ -112,7 +112,7 @@ public sealed partial class MinigameTutorial
         var yields = _isRepeatYielding = isRepeated && step.YieldsToTheChildWhenRepeated;
         var allowsInput = yields || AllowsInputMeanwhile(step);
         if (yields)
-            EndOnTouch(token);
+            EndOnTouch(step, token);
         if (allowsInput)
             EnableInput();
         else
@@ -156,11 +156,18 @@ public sealed partial class MinigameTutorial
 
     /// <summary>The first touch while a repeated step is shown ends its line and its demonstration; the game
     /// takes the touch itself.</summary>
-    private void EndOnTouch(CancellationToken token) => _inputService.OnMouseDownEvent.Take(1).Subscribe(_ =>
+    private void EndOnTouch(TutorialStepData step, CancellationToken token) => _inputService.OnMouseDownEvent.Take(1).Subscribe(_ =>
     {
         TutorialAudioPlayer.StopAudio();
-        _stylus.HideStylus();
+        EndRepeat(step);
     }, token);
+
+    private void EndRepeat(TutorialStepData step)
+    {
+        _isRepeatYielding = false;
+        _stylus.HideStylus();
+        step.YieldActions.Invoke();
+    }
 
     /// <summary>Whether the child may play while the step's media play.</summary>
     private static bool AllowsInputMeanwhile(TutorialStepData step) => step.TutorialType switch

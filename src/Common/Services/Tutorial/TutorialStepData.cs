@@ -84,9 +84,13 @@ public sealed class TutorialStepData : Behaviour
 
     /// <summary>
     /// When the help or a pause repeats the step, the child may play at once: its first touch ends the repeated line and the pen's
-    /// demonstration, and the game takes it. Leave it off where the demonstration moves the game's own pieces.
+    /// demonstration, and the game takes it. A demonstration of the game's own that the pen does not end, or one that moves the game's
+    /// pieces, ends in <see cref="YieldActions"/>, which put back what it moved before the game takes the touch.
     /// </summary>
     public bool YieldsToTheChildWhenRepeated { get; set; }
+
+    /// <summary>Invoked when the child's touch, or the child's being ahead of it, ends a repeat of the step.</summary>
+    public EngineEvent YieldActions { get; } = new();
 
     /// <summary>Invoked when the step starts.</summary>
     public EngineEvent StepActions { get; } = new();

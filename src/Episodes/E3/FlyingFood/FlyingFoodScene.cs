@@ -130,7 +130,8 @@ public sealed class FlyingFoodScene : MiniGameScene
         // The slingshot is the child's once the task has been said: a pull at once ended the step, and the task with it.
         game.SlingShotReleasedStep = stage.Tutorial.Ask(FlyingFoodLines.Task, mayPlayMeanwhile: false)
             .Does(game, static self => self.SpeakFruitAfterwards())
-            .Does(sling.Help, static pen => pen.PerformDragSlingshotAnimation());
+            .Does(sling.Help, static pen => pen.PerformDragSlingshotAnimation())
+            .YieldsToTheChildWhenRepeated(sling.Help, static pen => pen.StopDragSlingshotLoop());
         game.EndTutorialStep = stage.Tutorial.Await();
         stage.Help.Hint(FlyingFoodLines.Hint).When(game, static self => self.CanPull)
             .Does(sling.Help, static pen => pen.PerformDragSlingshotAnimation());

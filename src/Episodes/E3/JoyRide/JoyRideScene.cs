@@ -92,7 +92,7 @@ public sealed class JoyRideScene : MiniGameScene
         stage.Tutorial.Do(driver, static d => d.Begin());
         stage.Tutorial.Await().Until(driver.OnArrived);
         stage.Tutorial.Ask(JoyRideLines.DragThemIn, mayPlayMeanwhile: false).Does(driver, static d => d.PlayDragHelp())
-            .Until(driver.OnPassengerSeated);
+            .Until(driver.OnPassengerSeated).YieldsToTheChildWhenRepeated();
         stage.Help.Hint(JoyRideLines.DragThemIn).When(driver, static d => d.IsAtStop).Does(driver, static d => d.PlayDragHelp());
         stage.Help.Hint(JoyRideLines.Riding).When(driver, static d => !d.IsAtStop);
         stage.Help.WhenIdle();

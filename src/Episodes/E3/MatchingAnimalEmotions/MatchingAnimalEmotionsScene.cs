@@ -69,7 +69,7 @@ public sealed class MatchingAnimalEmotionsScene : MiniGameScene
         stage.Tutorial.Do(game, static g => g.StartRound());
         stage.Tutorial.Await().Until(game.OnRoundAnnounced);
         stage.Tutorial.Ask(MatchingAnimalEmotionsLines.DrawALine, mayPlayMeanwhile: false).Does(game, static g => g.Demonstrate())
-            .Until(game.OnCorrectMatch);
+            .Until(game.OnCorrectMatch).YieldsToTheChildWhenRepeated();
         stage.Help.Hint(MatchingAnimalEmotionsLines.DrawALine).Does(game, static g => g.Demonstrate());
         stage.Help.WhenIdle();
     }

@@ -130,7 +130,7 @@ public sealed class SmoothieMakerScene : MiniGameScene
 
         static Korvani.Common.Services.Tutorial.TutorialStepData Ahead(Korvani.Common.Services.Tutorial.TutorialStepData step)
         {
-            (step.CanTriggerOutOfStep, step.SkipStepsInBetweenWhenOutOfStep) = (true, true);
+            (step.CanTriggerOutOfStep, step.SkipStepsInBetweenWhenOutOfStep, step.YieldsToTheChildWhenRepeated) = (true, true, true);
             return step;
         }
     }

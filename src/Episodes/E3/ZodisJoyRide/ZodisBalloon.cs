@@ -68,6 +68,13 @@ public sealed class ZodisBalloon : BaseBehaviour, ITriggerEnter
     /// <summary>Points to the other lane for as long as the line lasts; the line is played elsewhere.</summary>
     public void ShowFigurineHelp(AudioClip helpAudio) => PointToOtherLane(helpAudio.Length).Forget();
 
+    /// <summary>Takes away the arrow to the other lane before its line has ended.</summary>
+    public void HideFigurineHelp()
+    {
+        UpperLaneHelp.SetActive(false);
+        LowerLaneHelp.SetActive(false);
+    }
+
     public void OnTriggerEnter(Collider other)
     {
         var thing = other.SceneObject;

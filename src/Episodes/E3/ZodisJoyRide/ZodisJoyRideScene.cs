@@ -102,7 +102,8 @@ public sealed class ZodisJoyRideScene : MiniGameScene
         stage.Tutorial.Do(game, static g => g.StartGame());
         // The balloon is the child's to steer once it has been said how: steered at once, the next request cut this one off.
         balloon.MovedTutorialStep = stage.Tutorial.Ask(ZodisJoyRideLines.HowToSteer, mayPlayMeanwhile: false)
-            .Does(balloon, static b => b.ShowFigurineHelp(ZodisJoyRideLines.HowToSteer));
+            .Does(balloon, static b => b.ShowFigurineHelp(ZodisJoyRideLines.HowToSteer))
+            .YieldsToTheChildWhenRepeated(balloon, static b => b.HideFigurineHelp());
         balloon.MovedTutorialStep.CanTriggerOutOfStep = true;
         game.FruitCollectedTutorialStep = stage.Tutorial.Ask(ZodisJoyRideLines.CatchTheFruit);
         game.FruitCollectedTutorialStep.CanTriggerOutOfStep = true;
@@ -196,7 +197,7 @@ public sealed class ZodisJoyRideScene : MiniGameScene
         zodi.KeepsItsSize = true;
         balloon.Picture(ZodisJoyRideArt.Basket, new Vector2(0, -0.9f * BalloonScale), width: 1.07f * BalloonScale, order: 6);
         balloon.Add(new CircleCollider { Radius = 0.8f * BalloonScale, Offset = new Vector2(0, 0.3f * BalloonScale), IsTrigger = true });
-        var (up, down) = (LaneHelp(stage, UpperLane, turned: 180), LaneHelp(stage, LowerLane, turned: 0));
+        var (up, down) = (LaneHelp(stage, UpperLane, turned: 180, "upper"), LaneHelp(stage, LowerLane, turned: 0, "lower"));
         return balloon.Add(new ZodisBalloon
         {
             Tutorial = stage.Tutorial,
@@ -209,9 +210,10 @@ public sealed class ZodisJoyRideScene : MiniGameScene
     }
 
     /// <summary>An arrow beside the balloon that points to the lane.</summary>
-    private static SceneObject LaneHelp(Stage stage, Vector2 lane, float turned)
+    private static SceneObject LaneHelp(Stage stage, Vector2 lane, float turned, string which)
     {
-        var arrow = stage.World.Picture(PropArt.Arrow, lane + new Vector2(2.2f, turned == 0 ? 1.4f : -1.4f), width: 1.2f, order: 8);
+        var arrow = stage.World.Picture(PropArt.Arrow, lane + new Vector2(2.2f, turned == 0 ? 1.4f : -1.4f), width: 1.2f, order: 8,
+            name: $"Arrow to the {which} lane");
         arrow.Color = Palette.Orange;
         arrow.Transform.Turned(turned);
         return arrow.SceneObject.Inactive();

@@ -75,7 +75,7 @@ public sealed class PullTheRopeScene : MiniGameScene
         helper.MiniGameTutorial = stage.Tutorial;
         // The task is heard before the wheels turn: a child who brought the basket in at once cut it off with the praise.
         helper.TutorialCompleteStep = stage.Tutorial.Ask(PullTheRopeLines.Task, mayPlayMeanwhile: false)
-            .Does(helper, static h => h.ShowHint());
+            .Does(helper, static h => h.ShowHint()).YieldsToTheChildWhenRepeated();
         stage.Tutorial.OnSkip(game, static g => g.OnTutorialSkipped());
         stage.Help.Hint(PullTheRopeLines.Hint).Does(helper, static h => h.ShowHint());
     }

@@ -106,18 +106,22 @@ public sealed class TempleCleanUpScene : MiniGameScene
         tutorial.Play(intro);
         tutorial.Do(game, static controller => controller.HideIntroBlocks());
 
-        // The pen shows each gesture on the grid for as long as its line lasts, and lays the blocks out again for the child afterwards.
+        // The pen shows each gesture on the grid for as long as its line lasts, and lays the blocks out again for the child afterwards,
+        // or at once when the child's touch ends a demonstration that the help asked for.
         game.MergingStep = tutorial.Ask(TempleCleanUpLines.Merge, mayPlayMeanwhile: false)
-            .Does(grid, static self => self.PlayMergingTutorial(TempleCleanUpLines.Merge));
+            .Does(grid, static self => self.PlayMergingTutorial(TempleCleanUpLines.Merge))
+            .YieldsToTheChildWhenRepeated(grid, static self => self.EndTutorialsForTheChild());
         game.MergingDoneStep = tutorial.Await()
             .Does(game, static self => self.PlayPositiveFeedbackForMergingTutorial(TempleCleanUpLines.MergeDone));
         game.CuttingStep = tutorial.Ask(TempleCleanUpLines.Cut, mayPlayMeanwhile: false)
-            .Does(grid, static self => self.PlayCuttingTutorial(TempleCleanUpLines.Cut));
+            .Does(grid, static self => self.PlayCuttingTutorial(TempleCleanUpLines.Cut))
+            .YieldsToTheChildWhenRepeated(grid, static self => self.EndTutorialsForTheChild());
         game.CuttingDoneStep = tutorial.Await()
             .Does(game, static self => self.PlayPositiveFeedbackForCuttingTutorial(TempleCleanUpLines.CutDone));
         game.CorrectDragStep = tutorial.Ask(TempleCleanUpLines.Drag, mayPlayMeanwhile: false)
             .Does(game, static self => self.ShowTargetForTutorial())
-            .Does(game, static self => self.PlayDraggingTutorial(TempleCleanUpLines.Drag));
+            .Does(game, static self => self.PlayDraggingTutorial(TempleCleanUpLines.Drag))
+            .YieldsToTheChildWhenRepeated(grid, static self => self.EndTutorialsForTheChild());
         game.EndOfTutorialStep = tutorial.Await().Does(game, static self => self.EndTutorial(TempleCleanUpLines.TutorialDone));
         tutorial.OnSkip(game, static self => self.SkipTutorial());
 
@@ -166,7 +170,7 @@ public sealed class TempleCleanUpScene : MiniGameScene
             GhostCellPrefab = Square(templates, "Ghost cell", TempleCleanUpArt.Ghost).Add<GhostCell>(),
             FloatingCellsContainer = held,
         });
-        var stylus = stage.Ui.Picture(PropArt.Stylus, new Vector2(150)).SceneObject;
+        var stylus = stage.Ui.Picture(PropArt.Stylus, new Vector2(150), name: "Pen on the grid").SceneObject;
         stylus.SetActive(false);
         var grid = area.Add(new ConnectableBlocksGrid
         {

@@ -103,7 +103,7 @@ public sealed class MixingLightsScene : MiniGameScene
 
         static TutorialStepData Ahead(TutorialStepData step)
         {
-            (step.CanTriggerOutOfStep, step.SkipStepsInBetweenWhenOutOfStep) = (true, true);
+            (step.CanTriggerOutOfStep, step.SkipStepsInBetweenWhenOutOfStep, step.YieldsToTheChildWhenRepeated) = (true, true, true);
             return step;
         }
     }

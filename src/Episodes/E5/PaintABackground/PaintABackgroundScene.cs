@@ -145,7 +145,7 @@ public class PaintABackgroundScene : MiniGameScene
         choose.Does(game, static self => self.BeginTemplateSelection());
         stage.Tutorial.OnSkip(game, static self => self.BeginTemplateSelection(), before: choose);
         // A picture is chosen once the child has heard to choose one: chosen at once, the request was cut off by the next line.
-        var chosen = stage.Tutorial.Ask(Lines.ChooseOne, mayPlayMeanwhile: false);
+        var chosen = stage.Tutorial.Ask(Lines.ChooseOne, mayPlayMeanwhile: false).YieldsToTheChildWhenRepeated();
         game.TemplateSelectedStep = chosen;
         game.TemplateTutorialTimer = stage.Help.SceneObject.Add(new InactivityActionTimer { InactivityThreshold = 12 });
         game.TemplateTutorialTimer.OnInactivityDetected.Plays(stage.VoicePlayer(Lines.ChooseOne));

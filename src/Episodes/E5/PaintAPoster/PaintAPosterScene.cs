@@ -107,7 +107,8 @@ public sealed class PaintAPosterScene : MiniGameScene
         stage.Tutorial.Do(game, static self => self.StartSelection());
         game.FirstSelectionStep = stage.Tutorial.Await();
         // The child picks a colour once told to: a pick at once began the colouring's line over the request.
-        game.ColorSelectedStep = stage.Tutorial.Ask(PaintAPosterLines.PickAColour, mayPlayMeanwhile: false);
+        game.ColorSelectedStep = stage.Tutorial.Ask(PaintAPosterLines.PickAColour, mayPlayMeanwhile: false)
+            .YieldsToTheChildWhenRepeated();
         stage.Tutorial.Say(PaintAPosterLines.ColourItIn).Does(game, static self => self.EnableColoring());
         stage.Tutorial.OnSkip(game, static self => self.SkipTutorial());
         game.SelectColorTimer = stage.Help.SceneObject.Add(new InactivityActionTimer { InactivityThreshold = 10 });

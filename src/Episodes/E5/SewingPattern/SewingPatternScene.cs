@@ -178,7 +178,7 @@ public sealed class SewingPatternScene : MiniGameScene
     private static TutorialStepData Ask(MinigameTutorial tutorial, Line line)
     {
         var step = tutorial.Ask(line, mayPlayMeanwhile: false);
-        step.CanTriggerOutOfStep = true;
+        (step.CanTriggerOutOfStep, step.YieldsToTheChildWhenRepeated) = (true, true);
         return step;
     }
 

@@ -71,14 +71,14 @@ public sealed class StitchAThingScene : MiniGameScene
         // Each request is heard whole before the child may do it: done at once, it was cut off by the next one.
         stage.Tutorial.Ask(StitchAThingLines.DragABody, mayPlayMeanwhile: false)
             .Does(game, static g => g.PlayDragHelpFromItemToSnappingPoint())
-            .Until(help.FirstBodyPartAttachedActions);
+            .Until(help.FirstBodyPartAttachedActions).YieldsToTheChildWhenRepeated();
         stage.Tutorial.Ask(StitchAThingLines.TapACategory, mayPlayMeanwhile: false)
             .Does(help, static h => h.PlayTutorialCategoryAnimation())
-            .Until(help.FirstCategorySelectedActions);
+            .Until(help.FirstCategorySelectedActions).YieldsToTheChildWhenRepeated();
         stage.Tutorial.Do(help, static h => h.StopTutorialCategoryAnimation());
         stage.Tutorial.Ask(StitchAThingLines.DragAPart, mayPlayMeanwhile: false)
             .Does(game, static g => g.PlayDragHelpFromItemToSnappingPoint())
-            .Until(help.SecondBodyPartAttachedActions);
+            .Until(help.SecondBodyPartAttachedActions).YieldsToTheChildWhenRepeated();
         stage.Tutorial.Do(help, static h => h.IsInTutorial = false);
         stage.Tutorial.OnSkip(game, static g => g.PlayInitialPartAudio(0.5f));
 

@@ -109,7 +109,7 @@ public sealed class CreateAnEcosystemScene : MiniGameScene
         tutorial.Do(game, static g => g.SwitchIcons());
         // The child drags once the request has been said: a piece settled at once ended it.
         tutorial.Ask(CreateAnEcosystemLines.Drag, mayPlayMeanwhile: false).Does(help, static h => h.ShowStylusHelpSnappingGround(4))
-            .Until(game.OnPiecePlaced);
+            .Until(game.OnPiecePlaced).YieldsToTheChildWhenRepeated(help, static h => h.EndHelp());
 
         stage.Help.Hint(CreateAnEcosystemLines.Drag).Does(help, static h => h.ShowStylusHelpSnappingGround(4))
             .TriggerConditions.Wire(help, static (h, dto) => h.ShouldTriggerHelp(dto));

@@ -11,6 +11,9 @@ public sealed class CreateAnEcosystemTutorialAndHelp : Behaviour
 
     public void ShowStylusHelpSnappingGround(float duration) => ShowAsync(duration, Lifetime).Forget();
 
+    /// <summary>Stops the pen's carrying, which would otherwise go on to its time.</summary>
+    public void EndHelp() => StylusHelpSnappingLakeside.StopDragAnimationLoop();
+
     /// <summary>While something waits in the box: with all in its place, "Drag something from the box …" began as the outro did.</summary>
     public void ShouldTriggerHelp(ShouldTriggerHelpDto dto) =>
         dto.ShouldTrigger = GameController.CurrentGroup.Any(static piece => !piece.Snapped && piece.SceneObject.ActiveInHierarchy);

@@ -219,9 +219,11 @@ public sealed class SavingResourcesScene : MiniGameScene
         });
         // Each request is heard whole before the child may do it: done at once, it was cut off by the next one.
         tutorial.Ask(SavingResourcesLines.TapARoom, mayPlayMeanwhile: false)
-            .Does(guide, static self => self.ShowStylusHelpOnRandomActiveRoom(3)).Until(game.OnRoomEntered);
+            .Does(guide, static self => self.ShowStylusHelpOnRandomActiveRoom(3)).Until(game.OnRoomEntered)
+            .YieldsToTheChildWhenRepeated(guide, static self => self.EndHelp());
         tutorial.Ask(SavingResourcesLines.SwitchOff, mayPlayMeanwhile: false)
-            .Does(guide, static self => self.ShowStylusHelpOnRandomActiveAppliance(3)).Until(game.OnApplianceTurnedOff);
+            .Does(guide, static self => self.ShowStylusHelpOnRandomActiveAppliance(3)).Until(game.OnApplianceTurnedOff)
+            .YieldsToTheChildWhenRepeated(guide, static self => self.EndHelp());
         tutorial.Say(SavingResourcesLines.KeepGoing);
 
         stage.Help.Hint(SavingResourcesLines.RoomHint).Does(guide, static self => self.ShowStylusHelpOnRandomActiveAppliance(3))

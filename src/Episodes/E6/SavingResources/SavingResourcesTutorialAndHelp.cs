@@ -53,6 +53,13 @@ public sealed class SavingResourcesTutorialAndHelp : Behaviour
         await Wait.Seconds(Intro.Duration, token);
         Tutorial.CompleteTutorialStep(IntroTutorialStep);
     }
+    /// <summary>Takes the pens away, and stops the request to tap a room that a pen on a room says.</summary>
+    public void EndHelp()
+    {
+        StylusHelpPrefabApplianceSized.SetActive(false);
+        StylusHelpPrefabRoomSized.SetActive(false);
+        TapOnARoomVO?.StopAudio();
+    }
 
     private void Show(SceneObject pen, Vector3 at, float seconds)
     {

@@ -210,11 +210,11 @@ public sealed class MilktoothMayhemScene : MiniGameScene
 
         stage.Tutorial.Say(MilktoothMayhemLines.Intro);
         stage.Tutorial.Ask(MilktoothMayhemLines.WiggleIt, mayPlayMeanwhile: false).Does(guide, static self => self.ShowPenOnLooseTooth())
-            .Until(game.OnWiggledOut);
+            .Until(game.OnWiggledOut).YieldsToTheChildWhenRepeated(guide, static self => self.HideMarker());
         // The painting is asked for once the tooth out, and the big one coming through, have been said.
         stage.Tutorial.Await().Until(voicelines.OnFirstOutSaid);
         stage.Tutorial.Ask(MilktoothMayhemLines.PaintThem, mayPlayMeanwhile: false).Does(guide, static self => self.ShowPainting())
-            .Until(game.OnDrawing);
+            .Until(game.OnDrawing).YieldsToTheChildWhenRepeated();
         stage.Tutorial.OnSkip(voicelines, static self => self.PlaySkipIntroVO());
 
         stage.Help.Hint(MilktoothMayhemLines.StillWobbly).When(game, static self => self.LooseMilkteeth.Any(tooth => !tooth.IsGone))

@@ -43,6 +43,8 @@ public sealed class MilktoothTutorial : Behaviour
         AsyncTaskHelper.WaitAndDoAction(3, () => PenTabHelper.SetActive(false), Lifetime).Forget();
     }
 
+    public void HideMarker() => PenTabHelper.SetActive(false);
+
     protected override void OnStart()
     {
         var game = MilktoothMayhemGameController;
@@ -88,8 +90,6 @@ public sealed class MilktoothTutorial : Behaviour
         DrawInactivityTimer.StartOrResetTimerOnce();
         HideMarker();
     }
-
-    private void HideMarker() => PenTabHelper.SetActive(false);
 
     private void PlaceMarker(Milktooth tooth)
     {

@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E3.FlyingFood;
 
 namespace Korvani.Playtest.Tests.E3;
@@ -50,6 +51,31 @@ public sealed class FlyingFoodTests
             Assert.Equal(0, score.Score.Value);
             await child.Drag(game.Slingshot, game.Slingshot.PullToHit(game.PlushHitbox.Position.XY(), distance: 2.4f));
             Assert.Equal(1, score.Score.Value);
+        });
+    }
+
+    /// <summary>
+    /// Asked for by the help, the tutorial says the task again while the pen pulls the pouch back: the child's touch away from the
+    /// slingshot ends the pull at once, the pouch lies at rest as the child lets go, and the child's own pull then shoots.
+    /// </summary>
+    [Fact]
+    public void ATouchWhileTheHelpShowsThePullPutsThePouchBackAndThenShoots()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FlyingFood", Language = "en", Difficulty = 0 });
+        app.Play(async child =>
+        {
+            var game = child.The<FlyingFoodController>();
+            var tutorial = child.The<MinigameTutorial>();
+            var pouch = game.Slingshot.Pouch[0];
+            var rest = pouch.Position;
+            await child.Until(() => tutorial.CurrentStep == game.SlingShotReleasedStep && !tutorial.IsPlayingTutorialStep
+                && child.IsInputOn && pouch.Position == rest);
+            await child.TapButton(FrameButtons.Help);
+            await child.Until(() => Vector3.Distance(pouch.Position, rest) > 1);
+            await child.Tap(new Vector3(0, 3, 0));
+            Assert.Equal(rest, pouch.Position);
+            await child.Drag(game.Slingshot, game.Slingshot.PullToHit(game.PlushHitbox.Position.XY(), distance: 2.4f));
+            Assert.Equal(1, child.Model<ScoreModel>().Score.Value);
         });
     }
 

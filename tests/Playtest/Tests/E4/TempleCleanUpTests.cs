@@ -28,11 +28,12 @@ public sealed class TempleCleanUpTests
     }
 
     /// <summary>
-    /// While the pen shows how to merge, first by itself and again for the help button, the child cannot touch the blocks; then every
-    /// block is drawn where it takes the touch. The child could play during the demonstration, whose block is hidden while it is carried.
+    /// While the pen first shows how to merge, the child cannot touch the blocks; then every block is drawn where it takes the touch.
+    /// The child could play during the demonstration, whose block is hidden while it is carried. Shown again for the help button, the
+    /// demonstration is the child's to end: the touch takes the pen away, and every block lies at once where it takes the touch.
     /// </summary>
     [Fact]
-    public void TheMergingDemonstrationHoldsTheChildOffUntilItHasLaidTheBlocksOutAgain()
+    public void TheMergingDemonstrationHoldsTheChildOffUntilItHasLaidTheBlocksOutAgainAndItsRepeatYieldsToTheTouch()
     {
         using var app = new PlayHost().Start(Game);
         var game = Scenes.Find<TempleCleanUpGameController>()!;
@@ -42,27 +43,30 @@ public sealed class TempleCleanUpTests
         app.Play(async child =>
         {
             await child.Until(() => tutorial.CurrentStep == game.MergingStep && pen.ActiveSelf);
-            for (var demonstration = 0; demonstration < 2; demonstration++)
+            while (!child.IsInputOn || pen.ActiveSelf)
             {
-                while (!child.IsInputOn || pen.ActiveSelf)
-                {
-                    if (pen.ActiveSelf && child.IsInputOn)
-                        playedDuringDemonstration.Add(Time.Elapsed);
-                    await child.Wait(0.05f);
-                }
-
-                Assert.All(game.ConnectableBlocksGrid.Shapes.SelectMany(shape => shape.Cells),
-                    cell => Assert.True(child.CanReach(cell), $"{cell.Name} is out of reach."));
-                if (demonstration == 0)
-                {
-                    await child.TapButton(FrameButtons.Help);
-                    await child.Until(() => pen.ActiveSelf);
-                }
+                if (pen.ActiveSelf && child.IsInputOn)
+                    playedDuringDemonstration.Add(Time.Elapsed);
+                await child.Wait(0.05f);
             }
+
+            AssertInReach(child, game);
+            await child.TapButton(FrameButtons.Help);
+            await child.Until(() => pen.ActiveSelf);
+            await child.Wait(1);
+            Assert.True(pen.ActiveSelf && child.IsInputOn, "The help's demonstration held the child off.");
+            await child.Press(pen);
+            Assert.False(pen.ActiveSelf, "The pen went on showing after the touch.");
+            await child.Lift();
+            AssertInReach(child, game);
         });
 
         Assert.Empty(playedDuringDemonstration);
     }
+
+    private static void AssertInReach(Child child, TempleCleanUpGameController game) =>
+        Assert.All(game.ConnectableBlocksGrid.Shapes.SelectMany(shape => shape.Cells),
+            cell => Assert.True(child.CanReach(cell), $"{cell.Name} is out of reach."));
 
     [Fact]
     public void SkippingTheTutorialAfterItsIntroStartsTheFirstRound()
