@@ -344,23 +344,19 @@ public class TracingLettersDrawingController : TracingLettersController
             Reject();
     }
 
+    /// <summary>
+    /// The stroke is taken as the finger lifts, and the next one may begin at once while the line is laid onto the stroke it meant:
+    /// with drawing held off while it was laid, a stroke begun within that time lost its start, and the rest of it was refused.
+    /// </summary>
     private async Task Accept(Letter letter, int stroke, LineRendererChain line, float similarity)
     {
         if (stroke == 0)
             DrawnLetters.Add(new DrawnLetter(letter));
         DrawnLetters[^1].DrawnLines.Add((line, similarity));
-        DrawEventProvider.DrawingEnabled = false;
-        try
-        {
-            await LineMorpher.MorphLineRendererChainAtResolution(line, letter.Strokes, stroke, 40, MorphDurationInSeconds, Lifetime);
-        }
-        finally
-        {
-            DrawEventProvider.DrawingEnabled = true;
-        }
-
-        letter.ShowTraced(stroke, true);
+        var laying = LineMorpher.MorphLineRendererChainAtResolution(line, letter.Strokes, stroke, 40, MorphDurationInSeconds, Lifetime);
         FinishStroke();
+        await laying;
+        letter.ShowTraced(stroke, true);
     }
 
     private void Reject()

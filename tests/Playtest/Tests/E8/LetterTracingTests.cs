@@ -338,6 +338,38 @@ public sealed class LetterTracingTests
         int Said(string line) => app.Journal.Lines.Count(said => said.Key == line);
     }
 
+    /// <summary>
+    /// On Medium and Pro a stroke begun as soon as the finger lifts from the one before is taken whole: drawing was held off while the
+    /// line before was laid onto its stroke, so that the start of the quick one was lost and the rest refused as a mistake.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "en")]
+    [InlineData(2, "de")]
+    public void AStrokeBegunAsTheOneBeforeIsTakenIsTakenWhole(int difficulty, string language)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "LetterTracing1", Difficulty = difficulty, Language = language });
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            var drawing = (TracingLettersDrawingController)child.The<LetterTracingGame>().Playing;
+            var mistakes = 0;
+            drawing.OnMistake.AddListener(() => mistakes++);
+            await child.Until(() => drawing.IsReady && child.IsInputOn);
+            while (drawing.CurrentLetter is { } single && (single.StrokeCount < 2 || single.IsDot(1)))
+            {
+                var letter = drawing.CurrentLetter!;
+                await TraceToTheEnd(child, letter);
+                await child.Until(() => drawing.IsReady && drawing.CurrentLetter != letter && child.IsInputOn);
+            }
+
+            var quick = drawing.CurrentLetter!;
+            await Trace(child, quick);
+            await Trace(child, quick);
+            await child.Wait(1);
+            Assert.Equal((2, 0), (quick.CurrentSplineIndex, mistakes));
+        });
+    }
+
     private static async Task TraceToTheEnd(Child child, Letter letter)
     {
         while (!letter.Completed)
