@@ -12,6 +12,22 @@ public static class NatureParkLines
             en: "How lovely to see you again! Tap the field or the cabin."),
     ];
 
+    public static readonly Line WelcomeBackWithStation = Cast.Asa.Says(
+        de: "Schön, dass du wieder da bist! Tippe auf das Feld, die Hütte oder die Tierstation.",
+        en: "How lovely to see you again! Tap the field, the cabin or the animal station.");
+
+    public static readonly Line WelcomeBackWithFields = Cast.Asa.Says(
+        de: "Schön, dass du wieder da bist! Tippe auf ein Feld, die Hütte oder die Tierstation.",
+        en: "How lovely to see you again! Tap a field, the cabin or the animal station.");
+
+    /// <summary>The welcomes of a park opened as far as <paramref name="phase"/>; the second names what can be tapped.</summary>
+    public static Line[] IntrosIn(int phase) => phase switch
+    {
+        <= 1 => Intros,
+        2 => [Intros[0], WelcomeBackWithStation],
+        _ => [Intros[0], WelcomeBackWithFields],
+    };
+
     public static readonly Line ChooseSection = Cast.Asa.Says(
         de: "Tippe auf das Feld oder auf deine Hütte, um hinzugehen.", en: "Tap the field or your cabin to go there.");
 

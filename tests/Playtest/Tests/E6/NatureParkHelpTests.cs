@@ -123,15 +123,15 @@ public sealed class NatureParkHelpTests
     }
 
     /// <summary>
-    /// In the landscape the help names every part that the park has opened: the station from the second phase on, and both fields from
-    /// the third; it named only the field and the cabin whatever was open.
+    /// In the landscape the help, and the welcome that says what to tap, name every part that the park has opened: the station from the
+    /// second phase on, and both fields from the third; they named only the field and the cabin whatever was open.
     /// </summary>
     [Theory]
-    [InlineData(1, "E6.NatureParkLines.ChooseSection")]
-    [InlineData(2, "E6.NatureParkLines.ChooseSectionOrStation")]
-    [InlineData(3, "E6.NatureParkLines.ChooseAnySection")]
-    [InlineData(4, "E6.NatureParkLines.ChooseAnySection")]
-    public void InTheLandscapeTheHelpNamesThePartsThatAreOpen(int phase, string said)
+    [InlineData(1, "E6.NatureParkLines.ChooseSection", "E6.NatureParkLines.Intros.2")]
+    [InlineData(2, "E6.NatureParkLines.ChooseSectionOrStation", "E6.NatureParkLines.WelcomeBackWithStation")]
+    [InlineData(3, "E6.NatureParkLines.ChooseAnySection", "E6.NatureParkLines.WelcomeBackWithFields")]
+    [InlineData(4, "E6.NatureParkLines.ChooseAnySection", "E6.NatureParkLines.WelcomeBackWithFields")]
+    public void InTheLandscapeTheHelpAndTheWelcomeNameThePartsThatAreOpen(int phase, string said, string welcome)
     {
         using var app = new PlayHost { CountsHelpLines = true }.Start(Park);
         var record = Controller.SaveFileController;
@@ -155,8 +155,13 @@ public sealed class NatureParkHelpTests
             await child.TapButton(FrameButtons.Help);
             await child.Until(() => app.Journal.HelpLineCount > 0);
         });
-        Assert.Equal(phase, Scenes.Find<NatureParkPhaseController>()!.Phase);
+        var phases = Scenes.Find<NatureParkPhaseController>()!;
+        Assert.Equal(phase, phases.Phase);
         Assert.Equal(said, app.Journal.Lines.Last().Key);
+        var welcomes = phases.IntroAudioPlayer.AudioClips.OfType<Line>().Select(static line => line.Key).ToList();
+        Assert.Equal(NatureParkLines.Intros[0].Key, welcomes.Single(key => key != welcome));
+        Assert.Contains(welcome, welcomes);
+        Assert.Single(app.Journal.Lines, line => welcomes.Contains(line.Key));
     }
 
     /// <summary>The idle clock's time as the next help after <paramref name="lines"/> of them begins.</summary>

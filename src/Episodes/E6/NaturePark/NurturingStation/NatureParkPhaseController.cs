@@ -114,8 +114,12 @@ public sealed class NatureParkPhaseController : BaseBehaviour
             return;
         }
 
-        if (_isFirstVisit)
-            IntroAudioPlayer.PlayRandomAudio();
+        if (!_isFirstVisit)
+            return;
+
+        // Said as the park opens: the welcome that names what can be tapped names what this phase has opened.
+        IntroAudioPlayer.AudioClips = [.. NatureParkLines.IntrosIn(phase)];
+        IntroAudioPlayer.PlayRandomAudio();
     }
 }
 
