@@ -83,4 +83,84 @@ public sealed class RepeatedRequestsTests
 
         Assert.Equal(["repeated: input on, said", "pressed: pen gone, request ended, the game heard 1", "held: pen gone"], seen);
     }
+
+    /// <summary>
+    /// Played by its solver, a game has each of its requests that hold the child off at first asked for again by the help as soon as
+    /// it waits for the child, not only the first: the temple's merging, cutting and dragging, the category bar that the pen goes along
+    /// at the stitched creature. Each repeat ends at the child's touch where its pen is, or in the middle, and every pen, the game's own
+    /// too, is gone and stays gone while the finger is down. The pieces that a demonstration moved are back, so the solver wins.
+    /// </summary>
+    [Theory]
+    [InlineData("CreateAnEcosystem")]
+    [InlineData("FlyingFood")]
+    [InlineData("JoyRide")]
+    [InlineData("MatchingAnimalEmotions")]
+    [InlineData("MilktoothMayhem")]
+    [InlineData("MixingLights")]
+    [InlineData("PaintABackground")]
+    [InlineData("PaintAPoster")]
+    [InlineData("PullTheRope")]
+    [InlineData("SavingResources")]
+    [InlineData("SewingPattern")]
+    [InlineData("SmoothieMaker")]
+    [InlineData("StitchAThing")]
+    [InlineData("TempleCleanUp")]
+    [InlineData("ZodisJoyRide")]
+    public void EveryRepeatOfTheTutorialYieldsToATouchAndTheGameIsWon(string scene)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = "en", Difficulty = 0 });
+        var tutorial = Scenes.Find<MinigameTutorial>()!;
+        var stylus = Scenes.FindAll<StylusAnimationService>(includeInactive: true).Single();
+        SceneObject[] pens = [stylus.StylusTransform.SceneObject, stylus.StylusTransformOnCanvas.SceneObject,
+            .. OwnPens.Select(name => Scenes.FindByName(name, includeInactive: true)).OfType<SceneObject>()];
+        // A step that the solver passes before it waits, doing at once what the next one asks, is not asked for.
+        var yielding = tutorial.TutorialSteps.Where(step => step.YieldsToTheChildWhenRepeated).ToList();
+        var tried = new List<TutorialStepData>();
+        var seen = new List<string>();
+        var heard = 0;
+        using var presses = app.Model<InputService>().OnMouseDownEvent.Subscribe(_ => heard++);
+
+        app.Solve(beforeEachMove: async child =>
+        {
+            if (tutorial.CurrentStep is not { YieldsToTheChildWhenRepeated: true } step || tried.Contains(step))
+                return;
+
+            await child.Until(() => tutorial.CurrentStep != step || (!tutorial.IsPlayingTutorialStep && child.IsInputOn
+                && FrameButtons.Usable(FrameButtons.Help) is not null));
+            if (tutorial.CurrentStep != step)
+                return;
+
+            tried.Add(step);
+            await child.TapButton(FrameButtons.Help);
+            await child.Until(() => tutorial.IsPlayingTutorialStep && child.HearsVoice);
+            await child.Wait(0.7f);
+            var shown = pens.FirstOrDefault(pen => pen.ActiveInHierarchy);
+            Place at = shown is null ? Vector3.Zero : shown.Get<UiRect>() is not null ? shown : shown.Transform.Position;
+            var said = tutorial.TutorialAudioPlayer.IsPlaying ? "said" : "quiet";
+            heard = 0;
+            // The pen may be gliding over nothing that takes the touch; the child's finger follows it all the same.
+            child.TouchesOnlyWhatItSees = false;
+            await child.Press(at);
+            child.TouchesOnlyWhatItSees = true;
+            var request = tutorial.CurrentStep == step && tutorial.TutorialAudioPlayer.IsPlaying ? "goes on" : "ended";
+            seen.Add($"{step.AudioClip?.Name}, {said}: pressed, {Shown(pens)} shown, request {request}, the game heard {heard}");
+            await child.Wait(1.5f);
+            seen.Add($"{step.AudioClip?.Name}: held, {Shown(pens)} shown");
+            await child.Lift();
+        });
+
+        Assert.NotEmpty(tried);
+        Assert.All(tried, step => Assert.Contains(step, yielding));
+        Assert.Equal(tried.SelectMany(step => (string[])[
+                $"{step.AudioClip?.Name}, said: pressed, none shown, request ended, the game heard 1",
+                $"{step.AudioClip?.Name}: held, none shown"]),
+            seen);
+    }
+
+    // The pens that games show of their own, beside the stylus.
+    private static readonly string[] OwnPens =
+        ["Pen on the wobbly tooth", "Room pen", "Appliance pen", "Arrow to the upper lane", "Arrow to the lower lane", "Pen on the grid"];
+
+    private static string Shown(SceneObject[] pens) =>
+        pens.Where(pen => pen.ActiveInHierarchy).Select(pen => pen.Name).DefaultIfEmpty("none").Aggregate((a, b) => $"{a} and {b}");
 }

@@ -74,7 +74,8 @@ public sealed class StitchAThingScene : MiniGameScene
             .Until(help.FirstBodyPartAttachedActions).YieldsToTheChildWhenRepeated();
         stage.Tutorial.Ask(StitchAThingLines.TapACategory, mayPlayMeanwhile: false)
             .Does(help, static h => h.PlayTutorialCategoryAnimation())
-            .Until(help.FirstCategorySelectedActions).YieldsToTheChildWhenRepeated();
+            .Until(help.FirstCategorySelectedActions)
+            .YieldsToTheChildWhenRepeated(help, static h => h.StopTutorialCategoryAnimation());
         stage.Tutorial.Do(help, static h => h.StopTutorialCategoryAnimation());
         stage.Tutorial.Ask(StitchAThingLines.DragAPart, mayPlayMeanwhile: false)
             .Does(game, static g => g.PlayDragHelpFromItemToSnappingPoint())
