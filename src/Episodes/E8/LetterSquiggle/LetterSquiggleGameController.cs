@@ -30,7 +30,6 @@ public sealed class LetterSquiggleGameController : BaseBehaviour
     private bool _firstRoundFinished;
     private int _incorrectLineCounter;
     private int _leverPullCounter;
-    private bool _isMorphing;
     private bool _prepared;
 
     public required LetterOfTheGame Letter { get; set; }
@@ -79,7 +78,7 @@ public sealed class LetterSquiggleGameController : BaseBehaviour
     public bool IncorrectLineVisible => _incorrectLineCounter >= 1;
 
     /// <summary>A line may be drawn and judged now.</summary>
-    public bool IsDrawable => CurrentSquiggle is { CurrentSolutionPath.IsFinished: false } && !_isMorphing && _inputService.InputEnabled;
+    public bool IsDrawable => CurrentSquiggle is { CurrentSolutionPath.IsFinished: false } && _inputService.InputEnabled;
 
     public IReadOnlyList<LetterSquiggle> Squiggles => _letterSquiggles;
 
@@ -127,7 +126,6 @@ public sealed class LetterSquiggleGameController : BaseBehaviour
         line.SceneObject.GetOrAdd<TouchCue>();
 
         if (CurrentSquiggle is { CurrentSolutionPath: { } path } && CurrentSquiggle.SceneObject.ActiveSelf && !IncorrectLineVisible
-            && !_isMorphing
             && (path.TryMatchSolution(line) || Reversed(line, path)))
         {
             _correctLines.Add(line);
@@ -252,23 +250,16 @@ public sealed class LetterSquiggleGameController : BaseBehaviour
         return false;
     }
 
+    /// <summary>
+    /// Lays a line found onto its stroke, while the next one may already be drawn: with drawing held off while a line was laid, a
+    /// stroke or a dot begun within that second was lost, whole or in its start.
+    /// </summary>
     private async Task MorphAsync(LineRendererChain line, SquiggleSolutionPath path)
     {
-        _isMorphing = true;
-        DrawEventProvider.DrawingEnabled = false;
         line.Color = LetterSquiggleArt.Found;
-        try
-        {
-            await LineMorpher.MorphLineRendererChainAtResolution(
-                line, path.CurrentSplineContainer, path.CurrentSplineIndex, MinMorphResolution, MorphDurationInSeconds, Lifetime,
-                    preserveZ: true);
-        }
-        finally
-        {
-            _isMorphing = false;
-            DrawEventProvider.DrawingEnabled = true;
-        }
-
+        await LineMorpher.MorphLineRendererChainAtResolution(
+            line, path.CurrentSplineContainer, path.CurrentSplineIndex, MinMorphResolution, MorphDurationInSeconds, Lifetime,
+                preserveZ: true);
         path.CheckIfAnyValidPathIsFinished();
     }
 

@@ -125,6 +125,45 @@ public sealed class LetterSquiggleTests
         });
     }
 
+    /// <summary>
+    /// A stroke of the letter begun as soon as the finger lifts from the one before is taken too: drawing was held off for the second
+    /// in which the line before was laid onto its stroke, so that the quick one was lost, whole (the dot of i tapped) or in its start.
+    /// </summary>
+    [Theory]
+    [InlineData("LetterSquiggle", "en")]
+    [InlineData("LetterSquiggleForest", "de")]
+    public void AStrokeBegunAsTheOneBeforeIsFoundIsTakenToo(string scene, string language)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = 0 });
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            var game = child.The<LetterSquiggleGameController>();
+            var taken = 0;
+            game.OnLineCorrect.AddListener(_ => taken++);
+            await child.Until(() => game.IsDrawable && child.IsInputOn);
+            while (game.CurrentSquiggle!.CurrentSolutionPath!.OpenStrokes.Count() < 2)
+            {
+                var single = game.CurrentSquiggle;
+                await Draw(single.CurrentSolutionPath!.OpenStrokes.First());
+                await child.Until(() => game.CurrentSquiggle != single && game.IsDrawable && child.IsInputOn);
+            }
+
+            var (path, before) = (game.CurrentSquiggle.CurrentSolutionPath!, taken);
+            var strokes = path.OpenStrokes.Take(2).ToList();
+            await Draw(strokes[0]);
+            await Draw(strokes[1]);
+            await child.Wait(1.5f);
+            Assert.Equal((before + 2, false), (taken, game.IncorrectLineVisible));
+
+            Task Draw(int stroke)
+            {
+                var points = LetterSquiggle.StrokePoints(game.CurrentSquiggle!.CurrentSolutionPath!.CurrentSplineContainer, stroke);
+                return points.Length == 1 ? child.Tap(points[0].XY()) : child.Stroke(points);
+            }
+        });
+    }
+
     /// <summary>Two ways of writing that are complete at the same line end the letter once, so no squiggle is skipped.</summary>
     [Fact]
     public void TwoWaysCompleteTogetherEndTheLetterOnce()
