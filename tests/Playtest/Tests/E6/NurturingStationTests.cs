@@ -469,6 +469,43 @@ public sealed class NurturingStationTests
         Assert.Single(app.Journal.Lines, line => line.Key == StationLines.Yummy.Key);
     }
 
+    /// <summary>
+    /// An animal whose fifth need is met more than eight days after it came goes back to the wild at once, too late to grow up here: Asa
+    /// says goodbye with hearts over it, as for one petted goodbye, where it vanished after its meal or bath and was praised as if it had
+    /// stayed. It counts for the rewards.
+    /// </summary>
+    [Theory]
+    [InlineData(AnimalState.Hungry, "E6.StationLines.Yummy")]
+    [InlineData(AnimalState.Dirty, "E6.StationLines.AllBetter")]
+    public void AnAnimalCaredForTooLateToGrowUpIsSeenOffToTheWild(AnimalState need, string praise)
+    {
+        using var app = new PlayHost().Start(Park);
+        var record = Controller.SaveFileController;
+        record.UpdateFieldTutorial(true, true, true, true);
+        record.UpdateNurturingStationTutorial(true, true, true, true);
+        record.SetTimeStep(NurturingAnimal.HappinessThreshold + 1);
+        record.UpdateSpawnTimeStep();
+        record.UpdateAnimalSaveFile(new NurturingAnimalSaveData
+        {
+            Index = 0, HasAnimal = true, AnimalType = NurturingAnimalType.Fox, CurrentState = need, SpawnTransformIndex = 0,
+            NumberOfNeedsMetSoFar = NurturingAnimal.MaxNumberOfNeeds - 1, SpawnTimeStep = 0,
+        });
+        app.Start(Park);
+        app.Play(async child =>
+        {
+            var station = await EnterStation(child);
+            await child.UntilInputIsOn();
+            while (station.Animals[0] is not null || station.IsInCaringUnit)
+                await NatureParkSolver.Care(child, station);
+            await child.Until(() => app.Journal.Lines.Any(line => line.Key == StationLines.Goodbye.Key));
+            Assert.False(station.FoodWheel.IsShown);
+            await child.Wait(2);
+        });
+        Assert.DoesNotContain(app.Journal.Lines, line => line.Key == praise);
+        Assert.Equal(1, Controller.SaveFileController.SaveFile.NumberOfRewardableActions);
+        Assert.False(Controller.SaveFileController.SaveFile.Animal(0).HasAnimal);
+    }
+
     /// <summary>Notes each need of the lesson's animal in the frame that it comes, until the lesson is done.</summary>
     private static async Task WatchNeeds(NurturingAnimal animal, List<(float At, AnimalState Need)> needs)
     {

@@ -168,6 +168,12 @@ public sealed class NurturingStationController : BaseBehaviour
         var isLastHungry = !_animals.Any(other => other is { CurrentState: AnimalState.Hungry });
         if (isLastHungry)
             ShowFoodWheel(false);
+        if (IsGone(animal))
+        {
+            SeeOff(animal);
+            return;
+        }
+
         AfterCare(animal, isLastHungry && _animals.Count(other => other is not null) > 1 ? StationLines.AllFed : StationLines.Yummy);
     }
 
@@ -206,12 +212,8 @@ public sealed class NurturingStationController : BaseBehaviour
         CaringUnitView.SetActive(false);
         IsInCaringUnit = false;
         ToolBox.Show(true);
-        if (removeAnimal)
-        {
-            Hearts.Transform.Position = nurturingAnimal.Transform.Position + new Vector3(0, 1.5f, 0);
-            Hearts.Play();
-            Voice.PlayAudioClip(StationLines.Goodbye);
-        }
+        if (removeAnimal || IsGone(nurturingAnimal))
+            SeeOff(nurturingAnimal);
         else
         {
             Foley.PlayAudioClip(Sounds.Positive);
@@ -220,6 +222,19 @@ public sealed class NurturingStationController : BaseBehaviour
 
         if (Record.IsNurturingStationTutorialFinished)
             GameController.ToggleBackButton(true);
+    }
+
+    /// <summary>
+    /// The animal has left its place: petted goodbye when grown up, or gone back to the wild at its fifth need met, too late to grow up
+    /// here. It vanished in silence after that last meal or bath, and Asa praised it as if it had stayed.
+    /// </summary>
+    private bool IsGone(NurturingAnimal animal) => _animals[animal.Index] != animal;
+
+    private void SeeOff(NurturingAnimal animal)
+    {
+        Hearts.Transform.Position = animal.Transform.Position + new Vector3(0, 1.5f, 0);
+        Hearts.Play();
+        Voice.PlayAudioClip(StationLines.Goodbye);
     }
 
     public void OnTappedWithoutEffect(NurturingAnimal animal) => Foley.PlayAudioClip(Sounds.Squeak);
@@ -232,6 +247,8 @@ public sealed class NurturingStationController : BaseBehaviour
 
         _animals[animal.Index] = null;
         SaveFileController.UpdateAnimalSaveFile(NurturingAnimalSaveData.Empty(animal.Index));
+        // It wishes for nothing more as it goes.
+        animal.ThoughtBubble.SetActive(false);
         animal.Figure.TweenScale(0, 0.5f).WithEase(Easing.InBack);
         animal.SceneObject.Destroy(0.6f);
         GameController.IncrementRewardAction();
