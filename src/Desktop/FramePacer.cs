@@ -71,6 +71,9 @@ internal sealed class FramePacer
     /// <summary>Whether the frames come only every few frame times, until something changes.</summary>
     public bool IsNapping => Volatile.Read(ref _quietFrames) >= QuietFramesUntilNap;
 
+    /// <summary>Whether the frame that the last wait came to was due later than the wait began: the one before ended in time.</summary>
+    public bool HadTimeToWait { get; private set; }
+
     /// <summary>Sleeps until the next frame is due, or while napping until an event comes first, and answers the seconds
     /// since the one before.</summary>
     public double WaitForFrame(int framesPerSecond)
@@ -80,6 +83,7 @@ internal sealed class FramePacer
         var longest = _lastFrame - _lastSurprise >= FramesUntilLongNaps * frame ? FramesALongNap : FramesANap;
         var frames = IsNapping ? FramesUntilNext(frame, (ulong)longest) : 1;
         _due = Math.Max(now, _due + frames * frame);
+        HadTimeToWait = _due > now;
         if (!IsNapping)
             _clock.Sleep(_due - now);
         else if (_due > now && _clock.WaitForEvent(_due - now))

@@ -15,6 +15,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? spea
 {
     private readonly WindowInput _input = new(window, InputQueue.Current);
     private readonly FramePacer _pacer = window.Events is { } events ? new(events) : new();
+    private readonly PaceWatch _pace = new(runtime.Host.Clock, runtime.Lifetime);
 
     public void Run()
     {
@@ -36,6 +37,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? spea
     private void RunFrame()
     {
         var seconds = _pacer.WaitForFrame(AppShell.TargetFrameRate);
+        _pace.AfterWait(_pacer.HadTimeToWait);
         var hasEvents = HandleEvents();
         if (runtime.IsPaused)
         {
@@ -48,6 +50,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speaker? spea
         speaker?.AfterFrame(seconds);
         window.AcceptText(Keyboard.WantsText);
         var isShown = window.Draw();
+        _pace.AfterFrame();
         compaction.AfterFrame();
         _pacer.NoteFrame(isShown, isWoken: hasEvents || runtime.HasPostedWork, runtime.SecondsUntilForetoldChange,
             runtime.SecondsUntilForetoldStep);

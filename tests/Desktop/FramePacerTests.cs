@@ -1,5 +1,6 @@
 using Korvani.Common.UI.Generic;
 using Korvani.Engine.Drawing;
+using Korvani.Engine.Platform;
 using Korvani.General.Widgets;
 using Korvani.Playtest.Bench;
 using Korvani.Stagecraft.Puppets;
@@ -286,6 +287,49 @@ public sealed class FramePacerTests
         }
 
         Assert.True(unforetold.Count <= 3, $"Shown unforetold in {unforetold.Count} frames:\n{string.Join("\n", unforetold.Take(20))}");
+    }
+
+    /// <summary>
+    /// A scene's first frames, which on a busy machine each run past the next one's time, are told to be behind it once the loop first
+    /// has time to wait for a frame after the scene has been drawn twice, once for each scene: a room opened over it is not told.
+    /// </summary>
+    [Fact]
+    public void TheLogTellsOnceForEachSceneWhenItsFramesFirstKeepPace()
+    {
+        using var host = new TestHost();
+        var clock = new Clock();
+        var pacer = new FramePacer(clock);
+        var watch = new PaceWatch(host.Clock, host.Runtime.Lifetime);
+
+        Scenes.Load("Game", static () => { });
+        Run(frames: 5, each: 3 * Frame);
+        Scenes.Load("Room", static () => { }, additive: true);
+        Run(frames: 3, each: Frame / 2);
+        Scenes.Load("Next", static () => { });
+        Run(frames: 2, each: Frame / 2);
+        Assert.Equal(["Game, 6 frames and 517 ms"], Told());
+        Run(frames: 10, each: Frame / 2);
+        Assert.Equal(["Game, 6 frames and 517 ms", "Next, 2 frames and 33 ms"], Told());
+
+        void Run(int frames, ulong each)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                pacer.WaitForFrame(Runtime.FramesPerSecond);
+                watch.AfterWait(pacer.HadTimeToWait);
+                clock.Now += each;
+                host.Clock.Advance(TimeSpan.FromTicks((long)each / 100));
+                watch.AfterFrame();
+                pacer.NoteFrame(isShown: true);
+            }
+        }
+
+        List<string> Told() =>
+        [
+            .. from entry in host.Entries
+            where entry.Message.StartsWith(PaceWatch.KeepsPace, StringComparison.Ordinal)
+            select entry.Message[PaceWatch.KeepsPace.Length..(entry.Message.LastIndexOf(" ms", StringComparison.Ordinal) + 3)],
+        ];
     }
 
     /// <summary>What moves on a screen that rests.</summary>

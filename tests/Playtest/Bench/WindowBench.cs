@@ -481,18 +481,22 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
     private bool ShowsFreePlay(DirectoryInfo data) => Shows(data, CommonScenes.KV_freePlayArea.SceneName);
 
     /// <summary>
-    /// Whether the scene that the program opened last is the one named, in the hub's view of that name if one is named, and the window
-    /// shows a picture. The program writes its whole log to the data folder, whatever it prints.
+    /// Whether the scene that the program opened last is the one named, in the hub's view of that name if one is named, its first frames
+    /// are drawn and the window shows a picture. The program writes its whole log to the data folder, whatever it prints. On a busy
+    /// machine a scene's first frames, which compile and paint what it shows, may run on for a second and more after it opened, so that
+    /// the loop never waited while a short sample of its frames was taken.
     /// </summary>
     private bool Shows(DirectoryInfo data, string scene, string? hubView = null)
     {
         var log = ProgramLog(data);
-        var opened = log.LastOrDefault(static line => line.Contains(SceneLoader.Opened, StringComparison.Ordinal));
-        if (opened?.Contains($"{SceneLoader.Opened}{scene},", StringComparison.Ordinal) != true)
+        if (!IsLast(SceneLoader.Opened) || !IsLast(PaceWatch.KeepsPace))
             return false;
 
         var view = log.LastOrDefault(static line => line.Contains(HubViews.Shown, StringComparison.Ordinal));
         return (hubView is null || view?.EndsWith($"{HubViews.Shown}{hubView}", StringComparison.Ordinal) == true) && IsPainted();
+
+        bool IsLast(string told) => log.LastOrDefault(line => line.Contains(told, StringComparison.Ordinal))
+            ?.Contains($"{told}{scene},", StringComparison.Ordinal) == true;
     }
 
     private static List<string> ProgramLog(DirectoryInfo data)
