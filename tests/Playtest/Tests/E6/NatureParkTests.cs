@@ -684,6 +684,39 @@ public sealed class NatureParkFieldToolTests
         Assert.Equal(FieldLines.Withered.Key, app.Journal.Lines.Last().Key);
     }
 
+    /// <summary>
+    /// The spade digs up a plant that dried up at once, and one still growing at the second tap, after Asa's warning: each answers with
+    /// the sound of digging and earth thrown up from the bed, where the dried-up plant went without a sound or a stir.
+    /// </summary>
+    [Fact]
+    public void TheSpadeDigsUpWithASoundAndAStirOfEarth()
+    {
+        using var app = InTheField(record =>
+        {
+            record.UpdatePlantSaveData(PlantRules.Sown(8, Seeds.All[0], today: 0) with { IsDead = true });
+            record.UpdatePlantSaveData(PlantRules.Sown(9, Seeds.All[0], today: 0));
+        });
+        var field = Controller.NatureParkFieldController;
+        app.Play(async child =>
+        {
+            await child.TapButton($"Tool {FieldState.Removing}");
+            foreach (var (bed, taps) in new[] { (8, 1), (9, 2) })
+            {
+                var dug = field.FieldBeds.Single(each => each.Index == bed);
+                for (var tap = 0; tap < taps; tap++)
+                {
+                    await child.Until(() => !child.HearsVoice);
+                    await child.Tap(dug);
+                    await child.Wait(1.2f);
+                }
+
+                Assert.False(dug.IsPlanted);
+                Assert.Equal(bed - 7, app.Journal.Sounds.Count(sound => sound.Clip == Sounds.Rustle || sound.Clip == Sounds.Thud));
+                Assert.Equal(bed - 7, field.DugEarth.StartCount);
+            }
+        });
+    }
+
     /// <summary>The first time a visit leaves a section for the landscape, Asa says where the button back to
     /// the map is; not again.</summary>
     [Fact]

@@ -134,6 +134,7 @@ public sealed class FieldBed : Behaviour
 
         if (Entry.IsDead)
         {
+            FieldController.PlayDigging(Transform.Position);
             DestroyPlant();
             return;
         }
@@ -152,7 +153,7 @@ public sealed class FieldBed : Behaviour
             return;
         }
 
-        FieldController.PlayShovelSound();
+        FieldController.PlayDigging(Transform.Position);
         DestroyPlant();
     }
 

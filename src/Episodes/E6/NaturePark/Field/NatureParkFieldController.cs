@@ -38,6 +38,9 @@ public sealed class NatureParkFieldController : BaseBehaviour
     public Shovel Shovel { get; set; } = null!;
     public AudioPlayer VoicelineAudioPlayer { get; set; } = null!;
     public AudioPlayer ShovelingAudioPlayer { get; set; } = null!;
+
+    /// <summary>Thrown up from a bed where the spade digs.</summary>
+    public ParticleEmitter DugEarth { get; set; } = null!;
     public AudioPlayer Foley { get; set; } = null!;
     public StylusClickHelp StylusClickHelp { get; set; } = null!;
 
@@ -190,7 +193,14 @@ public sealed class NatureParkFieldController : BaseBehaviour
 
     public void PlayMagicEffect(Vector3 position) => GameController.PlayMagicEffect(position);
 
-    public void PlayShovelSound() => ShovelingAudioPlayer.PlayRandomAudio();
+    /// <summary>The spade's answer as it digs up a plant: its sound, and earth thrown up from the bed. A plant that had dried up went
+    /// without a sound or a stir.</summary>
+    public void PlayDigging(Vector3 bed)
+    {
+        ShovelingAudioPlayer.PlayRandomAudio();
+        DugEarth.Transform.Position = bed + new Vector3(0, 0.5f, 0);
+        DugEarth.Play();
+    }
 
     public void OnSeedPlanted() => Tutorial?.OnSeedPlanted();
 

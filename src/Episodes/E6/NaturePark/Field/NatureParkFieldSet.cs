@@ -90,6 +90,7 @@ internal static class NatureParkFieldSet
             });
         (field.VoicelineAudioPlayer, field.ShovelingAudioPlayer, field.Foley, field.StylusClickHelp, field.Tutorial) =
             (voice, stage.SoundPlayer(Sounds.Rustle, Sounds.Thud), foley, click, tutorial);
+        field.DugEarth = stage.World.Effect(Effects.Splash(Palette.Brown));
         var can = stage.World.Picture(NatureParkArt.WateringCan, width: 1.8f, order: 45, name: "Watering can").SceneObject;
         can.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.6f);
         stage.World.Add(new WaterCan
