@@ -9,6 +9,7 @@ namespace Korvani.Playtest.Tests;
 public sealed class RepeatedRequestsTests
 {
     private const string Stylus = "the stylus";
+    private const string DrawingPen = "the pen that draws";
 
     /// <summary>What the child does first in a game whose first such request comes later.</summary>
     private static readonly Dictionary<string, Func<Child, Task>> Before = new()
@@ -27,10 +28,18 @@ public sealed class RepeatedRequestsTests
     /// may show its own pen, named here, or none, and is then touched in the middle.
     /// </summary>
     [Theory]
+    [InlineData("AnimalEmotionsGenerator", Stylus)]
+    [InlineData("BouncyArms", Stylus)]
     [InlineData("CreateAnEcosystem", Stylus)]
+    [InlineData("CrocTower", Stylus)]
+    [InlineData("FishingNumbers", DrawingPen)]
     [InlineData("FlyingFood", Stylus)]
     [InlineData("GuidedReading", Stylus)]
+    [InlineData("HungryFish", Stylus)]
+    [InlineData("HungryFishRiverside", Stylus)]
     [InlineData("JoyRide", Stylus)]
+    [InlineData("LetterRun", null)]
+    [InlineData("LetterRunTown", null)]
     [InlineData("MakingIceCream", Stylus)]
     [InlineData("MatchingAnimalEmotions", Stylus)]
     [InlineData("MilktoothMayhem", "Pen on the wobbly tooth")]
@@ -38,16 +47,22 @@ public sealed class RepeatedRequestsTests
     [InlineData("PaintABackground", null)]
     [InlineData("PaintAClock", Stylus)]
     [InlineData("PaintAPoster", null)]
+    [InlineData("PhoneLine", Stylus)]
     [InlineData("PhotoSafariFriends", Stylus)]
     [InlineData("PullTheRope", Stylus)]
     [InlineData("RoadOfNumbers", Stylus)]
     [InlineData("SavingResources", "Room pen")]
     [InlineData("SewingPattern", null)]
     [InlineData("SmoothieMaker", Stylus)]
+    [InlineData("SnackRush", Stylus)]
     [InlineData("SortMachine", Stylus)]
+    [InlineData("StitchAFreeToy", Stylus)]
     [InlineData("StitchAThing", Stylus)]
+    [InlineData("StitchAToy", Stylus)]
     [InlineData("TempleCleanUp", "Pen on the grid")]
     [InlineData("TextileTumult", Stylus)]
+    [InlineData("ToyTetris", Stylus)]
+    [InlineData("VehicleGenerator", Stylus)]
     [InlineData("ZodisJoyRide", "Arrow to the upper lane")]
     public void ATouchWhileTheHelpRepeatsTheRequestIsHeardAndEndsIt(string scene, string? shows)
     {
@@ -62,6 +77,7 @@ public sealed class RepeatedRequestsTests
             {
                 null => null,
                 Stylus => Scenes.FindAll<StylusAnimationService>(includeInactive: true).Single().StylusTransform.SceneObject,
+                DrawingPen => Scenes.FindAll<StylusAnimationService>(includeInactive: true).Single().AutomaticDrawingView!.Pen.SceneObject,
                 _ => Scenes.FindByName(shows, includeInactive: true)!,
             };
             var heard = 0;
@@ -91,20 +107,36 @@ public sealed class RepeatedRequestsTests
     /// too, is gone and stays gone while the finger is down. The pieces that a demonstration moved are back, so the solver wins.
     /// </summary>
     [Theory]
+    [InlineData("AnimalEmotionsGenerator")]
+    [InlineData("BouncyArms")]
     [InlineData("CreateAnEcosystem")]
+    [InlineData("CrocTower")]
+    [InlineData("FishingNumbers")]
     [InlineData("FlyingFood")]
+    [InlineData("HideAndHustle")]
+    [InlineData("HungryFish")]
+    [InlineData("HungryFishRiverside")]
     [InlineData("JoyRide")]
+    [InlineData("LetterRun")]
+    [InlineData("LetterRunTown")]
     [InlineData("MatchingAnimalEmotions")]
     [InlineData("MilktoothMayhem")]
     [InlineData("MixingLights")]
     [InlineData("PaintABackground")]
+    [InlineData("PaintAClock")]
     [InlineData("PaintAPoster")]
+    [InlineData("PhoneLine")]
     [InlineData("PullTheRope")]
     [InlineData("SavingResources")]
     [InlineData("SewingPattern")]
     [InlineData("SmoothieMaker")]
+    [InlineData("SnackRush")]
+    [InlineData("StitchAFreeToy")]
     [InlineData("StitchAThing")]
+    [InlineData("StitchAToy")]
     [InlineData("TempleCleanUp")]
+    [InlineData("ToyTetris")]
+    [InlineData("VehicleGenerator")]
     [InlineData("ZodisJoyRide")]
     public void EveryRepeatOfTheTutorialYieldsToATouchAndTheGameIsWon(string scene)
     {
@@ -112,6 +144,7 @@ public sealed class RepeatedRequestsTests
         var tutorial = Scenes.Find<MinigameTutorial>()!;
         var stylus = Scenes.FindAll<StylusAnimationService>(includeInactive: true).Single();
         SceneObject[] pens = [stylus.StylusTransform.SceneObject, stylus.StylusTransformOnCanvas.SceneObject,
+            .. new[] { stylus.AutomaticDrawingView?.Pen.SceneObject }.OfType<SceneObject>(),
             .. OwnPens.Select(name => Scenes.FindByName(name, includeInactive: true)).OfType<SceneObject>()];
         // A step that the solver passes before it waits, doing at once what the next one asks, is not asked for.
         var yielding = tutorial.TutorialSteps.Where(step => step.YieldsToTheChildWhenRepeated).ToList();

@@ -93,7 +93,8 @@ public sealed class CrocTowerScene : MiniGameScene
 
         stage.Tutorial.Say(CrocTowerLines.Intro);
         // The signs are the child's once the task has been said; the first true sentence ends the last step, and its praise is heard.
-        stage.Tutorial.Ask(CrocTowerLines.Task, mayPlayMeanwhile: false).Does(help, static h => h.PlayDragHelp());
+        stage.Tutorial.Ask(CrocTowerLines.Task, mayPlayMeanwhile: false).Does(help, static h => h.PlayDragHelp())
+            .YieldsToTheChildWhenRepeated();
         stage.Help.Hint(CrocTowerLines.Task).Does(help, static h => h.PlayDragHelp());
         stage.Help.Hint(CrocTowerLines.TapToHear);
     }

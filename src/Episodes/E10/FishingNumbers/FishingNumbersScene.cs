@@ -69,7 +69,7 @@ public sealed class FishingNumbersScene : MiniGameScene
         stage.Tutorial.Do(game, static g => g.StartNewRound());
         stage.Tutorial.Await().Until(game.OnNewGameRound);
         stage.Tutorial.Ask(FishingNumbersLines.Task, mayPlayMeanwhile: false).Does(help, static h => h.ShowHookHelp())
-            .Until(game.OnHookUpItem);
+            .Until(game.OnHookUpItem).YieldsToTheChildWhenRepeated();
         stage.Tutorial.OnSkip(voicelines, static v => v.PlaySkipVo());
         stage.Help.Hint(FishingNumbersLines.HookHint).Does(help, static h => h.ShowHookHelp())
             .TriggerConditions.Wire(help, static (h, dto) => h.ShouldTriggerHookHelp(dto));

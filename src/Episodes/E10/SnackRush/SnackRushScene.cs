@@ -109,7 +109,8 @@ public sealed class SnackRushScene : MiniGameScene
 
         stage.Tutorial.Say(SnackRushLines.Intro);
         // The baskets are the child's once the task has been said: one dragged at once ended the step, and the task with it.
-        stage.Tutorial.Ask(SnackRushLines.Task, mayPlayMeanwhile: false).Does(help, static h => h.PlayDragHelp());
+        stage.Tutorial.Ask(SnackRushLines.Task, mayPlayMeanwhile: false).Does(help, static h => h.PlayDragHelp())
+            .YieldsToTheChildWhenRepeated();
         stage.Help.Hint(SnackRushLines.Task).Does(help, static h => h.PlayDragHelp());
         stage.Help.Hint(SnackRushLines.CountMissing).Does(help, static h => h.PlayClickHelp(h.Game.Target.Outline.Transform));
         stage.Help.Hint(SnackRushLines.TapABasket).Does(help, static h => h.PlayClickHelp(h.Game.CurrentDraggables[0].Transform));

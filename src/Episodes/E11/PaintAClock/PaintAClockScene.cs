@@ -131,7 +131,8 @@ public sealed class PaintAClockScene : MiniGameScene
         // Each request is heard whole before the child may do it: done at once, it was cut off by the next line.
         help.SelectTemplate = stage.Tutorial.Ask(PaintAClockLines.ChooseAClock, mayPlayMeanwhile: false)
             .Does(new Target(help, first), static t => t.Help.PlayStylusClickHelp(t.At)).YieldsToTheChildWhenRepeated();
-        stage.Tutorial.Ask(PaintAClockLines.StartPainting, mayPlayMeanwhile: false).Until(tools.Drawer.OnDrawingFirstStroke);
+        stage.Tutorial.Ask(PaintAClockLines.StartPainting, mayPlayMeanwhile: false).Until(tools.Drawer.OnDrawingFirstStroke)
+            .YieldsToTheChildWhenRepeated();
 
         stage.Help.Hint(PaintAClockLines.ChooseAClock).Does(new Target(help, first), static t => t.Help.PlayStylusClickHelp(t.At))
             .TriggerConditions.Wire(help, static (h, dto) => h.DetermineIsInTemplateSelectionStage(dto));

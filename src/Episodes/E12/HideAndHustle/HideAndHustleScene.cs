@@ -146,7 +146,7 @@ public sealed class HideAndHustleScene : MiniGameScene
         stage.Tutorial.Say(WellFollowed).Does(game, static self => self.HideAllVisitors());
         stage.Tutorial.Say(HidingNow);
         stage.Tutorial.Ask(Search, mayPlayMeanwhile: false).Does(help, static self => self.SetupAndShowHidingSpotHelpRightAway())
-            .Until(game.OnClickedCorrectHidingSpot);
+            .Until(game.OnClickedCorrectHidingSpot).YieldsToTheChildWhenRepeated();
         stage.Tutorial.Do(game, static self => self.TutorialMode = false);
         stage.Tutorial.Do(audio, static self => self.TutorialMode = false);
         stage.Tutorial.OnSkip(game, static self => self.StartRoundWhenReady());

@@ -131,12 +131,12 @@ public sealed class StitchAToyScene : MiniGameScene
         stage.Tutorial.Say(IsFree ? FreeHello : Order);
         // Each request is heard whole before the child may do it: done at once, it was cut off by the next one.
         stage.Tutorial.Ask(DragABody, mayPlayMeanwhile: false).Does(game, static g => g.PlayDragHelpFromItemToSnappingPoint())
-            .Until(help.FirstBodyPartAttachedActions);
+            .Until(help.FirstBodyPartAttachedActions).YieldsToTheChildWhenRepeated();
         stage.Tutorial.Ask(TapACategory, mayPlayMeanwhile: false).Does(help, static h => h.PlayTutorialCategoryAnimation())
-            .Until(help.FirstCategorySelectedActions);
+            .Until(help.FirstCategorySelectedActions).YieldsToTheChildWhenRepeated(help, static h => h.StopTutorialCategoryAnimation());
         stage.Tutorial.Do(help, static h => h.StopTutorialCategoryAnimation());
         stage.Tutorial.Ask(DragAPart, mayPlayMeanwhile: false).Does(game, static g => g.PlayDragHelpFromItemToSnappingPoint())
-            .Until(help.SecondBodyPartAttachedActions);
+            .Until(help.SecondBodyPartAttachedActions).YieldsToTheChildWhenRepeated();
         stage.Tutorial.Do(help, static h => h.IsInTutorial = false);
         stage.Tutorial.Do(toy, static t => t.ToggleInactivityTimers(true));
 

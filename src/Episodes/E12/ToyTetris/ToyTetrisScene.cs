@@ -89,7 +89,8 @@ public sealed class ToyTetrisScene : MiniGameScene
         stage.Add(new ToyTetrisLPA { Board = board, LearningProgressAnalytics = stage.Add<LearningProgressAnalytics>() });
 
         stage.Tutorial.Say(Intro);
-        help.DragStepData = stage.Tutorial.Ask(DragTask, mayPlayMeanwhile: false).Does(help, static self => self.DragAnyFromUIBoxToBoard());
+        help.DragStepData = stage.Tutorial.Ask(DragTask, mayPlayMeanwhile: false).Does(help, static self => self.DragAnyFromUIBoxToBoard())
+            .YieldsToTheChildWhenRepeated();
         var place = stage.Help.Hint(DragTask).Does(help, static self => self.DragAnyFromUIBoxToBoard());
         place.TriggerConditions.Wire(help, static (self, ask) => self.DetermineNoFlaw(ask));
         var move = stage.Help.Hint(Reposition).Does(help, static self => self.PlayRepositionHelp());

@@ -100,7 +100,7 @@ public sealed class BouncyArmsScene : MiniGameScene
         stage.Tutorial.Await().Until(delivering.StepStarted);
         // The task is heard whole before an arm can be pulled: a pulled arm names its device, which cut the task off.
         stage.Tutorial.Ask(BouncyArmsLines.Task, mayPlayMeanwhile: false).Does(controller, static self => self.PlayStylusDragHelp())
-            .Until(delivered);
+            .Until(delivered).YieldsToTheChildWhenRepeated();
         stage.Help.Hint(tutorialAndHelp, static (_, duration) => duration.Duration = 5)
             .When(controller, static self => self.IsWaitingForDelivery)
             .Does(tutorialAndHelp, static self => self.PlayHelpAudio())

@@ -98,9 +98,9 @@ public sealed class PhoneLineScene : MiniGameScene
         stage.Tutorial.Await().Until(game.OnRoundOpened);
         // The phones are the child's once it has been said where they go: both put in at once, the next request cut this one off.
         stage.Tutorial.Ask(PhoneLineLines.PhonesTask, mayPlayMeanwhile: false).Does(help, static self => self.ShowPhone())
-            .Until(help.OnBothPhonesIn);
+            .Until(help.OnBothPhonesIn).YieldsToTheChildWhenRepeated();
         stage.Tutorial.Ask(PhoneLineLines.UntangleTask, mayPlayMeanwhile: false).Does(help, static self => self.ShowKnot())
-            .Until(game.OnSolved);
+            .Until(game.OnSolved).YieldsToTheChildWhenRepeated();
 
         stage.Help.Hint(PhoneLineLines.PhonesTask).When(help, static self => self.NeedsPhones).Does(help, static self => self.ShowPhone());
         stage.Help.Hint(PhoneLineLines.UntangleTask).When(help, static self => self.NeedsKnots).Does(help, static self => self.ShowKnot());

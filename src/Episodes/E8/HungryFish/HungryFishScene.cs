@@ -225,10 +225,10 @@ public sealed class HungryFishScene : MiniGameScene
         stage.Tutorial.Say(HungryFishLines.GameBegin[0]);
         guide.OnClickOnFishStepData = stage.Tutorial.Ask(HungryFishLines.TapAFish, mayPlayMeanwhile: false)
             .Does(guide, static self => self.ClickOnRandomFish())
-            .Does(guide, static self => self.ResetInactivityAfterTutorialStep(self.OnClickOnFishStepData!));
+            .Does(guide, static self => self.ResetInactivityAfterTutorialStep(self.OnClickOnFishStepData!)).YieldsToTheChildWhenRepeated();
         guide.OnHoldOnScreenStepData = stage.Tutorial.Ask(HungryFishLines.HoldToSwim, mayPlayMeanwhile: false)
             .Does(guide, static self => self.HoldRandomPoint())
-            .Does(guide, static self => self.ResetInactivityAfterTutorialStep(self.OnHoldOnScreenStepData!));
+            .Does(guide, static self => self.ResetInactivityAfterTutorialStep(self.OnHoldOnScreenStepData!)).YieldsToTheChildWhenRepeated();
         stage.Tutorial.Await().Does(game, static self => self.PlayFishLetterHelp());
         guide.LastWordsStepData = stage.Tutorial.Say(HungryFishLines.TutorialDone);
         stage.Tutorial.OnSkip(audios, static self => self.PlayGameBeginAudio());

@@ -208,7 +208,8 @@ public sealed class LetterRunScene : MiniGameScene
     {
         stage.Tutorial.Say(LetterRunLines.Intro).Does(game, static self => self.Drive());
         // The child jumps once told how: a jump at once began the word's announcement over "Tap, and Zuze jumps!".
-        stage.Tutorial.Ask(LetterRunLines.TapToJump, mayPlayMeanwhile: false).Until(game.Hops.OnJumping);
+        stage.Tutorial.Ask(LetterRunLines.TapToJump, mayPlayMeanwhile: false).Until(game.Hops.OnJumping)
+            .YieldsToTheChildWhenRepeated();
         stage.Tutorial.Do(game, static self => self.Drive());
         stage.Tutorial.Do(game, static self => self.StartRound());
 

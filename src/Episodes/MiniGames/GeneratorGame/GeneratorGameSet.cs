@@ -71,7 +71,7 @@ public sealed class GeneratorGameSet
         tutorial.Say(lines.Greeting);
         // The lever waits until the task has been said: pulled at once, the reels' line that follows cut it off.
         teacher.LeverPullTutorialStep = tutorial.Ask(lines.PullTheLever, mayPlayMeanwhile: false)
-            .Does(teacher, static t => t.DemonstrateLeverPull());
+            .Does(teacher, static t => t.DemonstrateLeverPull()).YieldsToTheChildWhenRepeated();
         tutorial.Ask(lines.TurnTheReels).Does(teacher, static t => t.ReelDragTutorialStep()).Until(game.OnMatchCelebrated);
         tutorial.OnSkip(teacher, static t => t.TutorialSkipStep());
 
