@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Services.Help;
+using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.SceneManagement;
 using Korvani.Common.SharedData;
@@ -715,6 +716,30 @@ public sealed class NatureParkFieldToolTests
                 Assert.Equal(bed - 7, field.DugEarth.StartCount);
             }
         });
+    }
+
+    /// <summary>
+    /// A plant that dried up, tapped with the basket, gives nothing to pick: Asa says so and the pen taps the spade, where the tap
+    /// answered with a puff of chaos alone. The plant stays until it is dug up.
+    /// </summary>
+    [Fact]
+    public void AWitheredPlantTappedWithTheBasketIsShownTheSpade()
+    {
+        using var app = InTheField(static record =>
+            record.UpdatePlantSaveData(PlantRules.Sown(8, Seeds.All[0], today: 0) with { IsDead = true }));
+        var field = Controller.NatureParkFieldController;
+        var isPenShown = false;
+        app.Play(async child =>
+        {
+            await child.TapButton($"Tool {FieldState.Harvesting}");
+            await child.Until(() => !child.HearsVoice);
+            await child.Tap(field.FieldBeds.Single(bed => bed.Index == 8));
+            for (var start = Time.UnscaledElapsed; Time.UnscaledElapsed - start < 2; await Wait.NextFrame())
+                isPenShown |= Scenes.Find<StylusClickHelp>()!.StylusTransform.SceneObject.ActiveInHierarchy;
+        });
+        Assert.Equal(FieldLines.Withered.Key, app.Journal.Lines.Last().Key);
+        Assert.True(isPenShown);
+        Assert.True(field.FieldBeds.Single(bed => bed.Index == 8).Entry.IsDead);
     }
 
     /// <summary>The first time a visit leaves a section for the landscape, Asa says where the button back to

@@ -112,6 +112,7 @@ public sealed class FieldBed : Behaviour
         if (Entry.IsDead)
         {
             FieldController.PlayChaosEffect(Transform.Position);
+            FieldController.OnTryToHarvestWitheredPlant();
             return;
         }
 

@@ -231,6 +231,14 @@ public sealed class NatureParkFieldController : BaseBehaviour
         StylusClickHelp.PerformCustomClickAnimation(BasketButtonPosition);
     }
 
+    /// <summary>A plant that has dried up gives nothing to pick: Asa says so, and the pen taps the spade that digs it up, where the
+    /// basket's tap on it answered with a puff of chaos alone.</summary>
+    public void OnTryToHarvestWitheredPlant()
+    {
+        VoicelineAudioPlayer.PlayAudioClip(FieldLines.Withered);
+        StylusClickHelp.PerformCustomClickAnimation(ToolBox.WorldPlaceOf((int)FieldState.Removing), 2.5f);
+    }
+
     public void OnAttemptingToRemove() => VoicelineAudioPlayer.PlayAudioClip(FieldLines.RemoveWarning);
 
     public void UpdateSaveData(FieldSaveData fieldSaveData)
