@@ -110,7 +110,8 @@ public sealed class FeelingsFestivalScene : MiniGameScene
         var tutorial = stage.Tutorial;
         tutorial.Say(Welcome).Does(guide, static self => self.CenterCameraOnHappyHelper());
         guide.ClickHelperStep = tutorial.Ask(FindHappy).Does(guide, static self => self.ClickOnHappyHelper());
-        guide.MoveCameraStep = tutorial.Ask(DragToLook, mayPlayMeanwhile: false).Does(guide, static self => self.DragCamera());
+        guide.MoveCameraStep = tutorial.Ask(DragToLook, mayPlayMeanwhile: false).Does(guide, static self => self.DragCamera())
+            .YieldsToTheChildWhenRepeated();
 
         stage.Help.Hint(guide, static (self, dto) => self.HelpAudioDuration(dto)).Does(guide, static self => self.HelpStepAction());
         stage.Help.WhenIdle();

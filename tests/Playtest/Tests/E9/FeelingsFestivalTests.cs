@@ -80,6 +80,35 @@ public sealed class FeelingsFestivalTests
         });
     }
 
+    /// <summary>
+    /// Said again after a pause, the request to look around ends at the child's first touch, which the meadow takes as a look: the
+    /// repeat held every touch off until it had been said, and a child who dragged meanwhile saw nothing move.
+    /// </summary>
+    [Fact]
+    public void ATouchWhileAPauseRepeatsTheRequestToLookAroundEndsItAndIsTaken()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "FeelingsFestival" });
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            var game = child.The<FeelingsFestivalController>();
+            var tutorial = game.TutorialHelp.Tutorial;
+            await child.Until(() => game.TutorialHelp.OnClickHelperStep);
+            foreach (var happy in game.Helpers.Where(helper => helper.HelperFeelingData == game.CurrentFeelingData).ToList())
+                happy.TrySelect();
+            await child.Until(() => game.TutorialHelp.OnMoveCameraStep && !tutorial.IsPlayingTutorialStep && child.IsInputOn
+                && game.CameraController.IsEnabled);
+            await child.Until(() => game.TutorialHelp.OnMoveCameraStep && tutorial.IsPlayingTutorialStep && child.HearsVoice);
+            seen.Add($"repeated: input {(child.IsInputOn ? "on" : "off")}");
+            await child.Press(Place.OnScreen(Screen.Size / 2));
+            seen.Add($"pressed: request {(tutorial.TutorialAudioPlayer.IsPlaying ? "goes on" : "ended")}, " +
+                $"{(game.TutorialHelp.OnMoveCameraStep ? "still asked" : "done")}");
+            await child.Lift();
+        });
+
+        Assert.Equal(["repeated: input on", "pressed: request ended, done"], seen);
+    }
+
     [Fact]
     public void TheHelpArrowStaysOnAFriendInViewAndGoesWhenAFriendFarAwayComesIntoView()
     {
