@@ -206,6 +206,15 @@ public sealed class ClockChaosGameController : BaseBehaviour
         PenHelpTarget.PerformClickAnimation();
     }
 
+    /// <summary>Tinky sleeps and no clock is read yet: the pen taps the alarm clock, and the task is said unless a line plays.</summary>
+    private void PointToTheAlarmClock()
+    {
+        UpdatePenHelpTarget();
+        if (!Voice.IsPlaying)
+            Voice.PlayAudioClip(ClockChaosLines.WakeTinky);
+        PenHelpTarget.PerformClickAnimation();
+    }
+
     private async Task StartMainLoopAsync(CancellationToken token)
     {
         var places = IsNightMode ? FourClockPlaces : TwoClockPlaces;
@@ -235,10 +244,13 @@ public sealed class ClockChaosGameController : BaseBehaviour
                 await Voice.PlayAudioClipAsync(ClockChaosLines.WakeTinky, token);
             }
 
+            // The wall clocks take a tap while Tinky sleeps, only to point to the alarm clock: a child who tapped one got no answer.
+            SetButtonsActive(true);
             _inputService.InputEnabled = true;
             await Wait.Until(() => GameState == ClockChaosGameState.ChronoIsWakingUp, token);
 
             _inputService.DisableInput(shouldForceMouseUp: true);
+            SetButtonsActive(false);
             OnChronoWoken.Invoke();
             await Wait.Seconds(0.8f, token);
             Chrono.Animator.SetBool(PuppetMoves.Sleeping, false);
@@ -274,6 +286,12 @@ public sealed class ClockChaosGameController : BaseBehaviour
 
     private async Task CheckForCorrectTimeSpanAsync(TimeSpan time, ClockChaosAnalogClockController clock, CancellationToken token)
     {
+        if (GameState == ClockChaosGameState.WaitingForChronoToWakeUp)
+        {
+            PointToTheAlarmClock();
+            return;
+        }
+
         if (_currentlyChecking || GameState != ClockChaosGameState.WaitingForCorrectClockGetsClicked)
             return;
 

@@ -2,7 +2,7 @@ using Korvani.Episodes.MiniGames.Clock;
 
 namespace Korvani.Episodes.E11.ClockChaos;
 
-internal static class ClockChaosLines
+public static class ClockChaosLines
 {
     public static readonly Line Title = new(de: "Uhren-Durcheinander", en: "Clock chaos");
 

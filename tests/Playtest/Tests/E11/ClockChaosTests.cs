@@ -77,6 +77,36 @@ public sealed class ClockChaosTests
             ClockChaosGameState.FadeOutRound], states);
     }
 
+    /// <summary>
+    /// A wall clock tapped while Tinky sleeps reads no time: it says to ring the alarm clock, and the pen taps it. The tap went
+    /// unanswered.
+    /// </summary>
+    [Fact]
+    public void AWallClockTappedWhileTinkySleepsPointsToTheAlarmClock()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ClockChaos", Language = "de" });
+        var (before, after, penShown) = (0, 0, false);
+        var state = ClockChaosGameState.InTutorial;
+        Transform? penAt = null;
+        app.Play(async child =>
+        {
+            var game = child.The<ClockChaosGameController>();
+            await child.Until(() => game.GameState == ClockChaosGameState.WaitingForChronoToWakeUp && child.IsInputOn && !child.HearsVoice);
+            before = WakeLines();
+            await child.Tap(game.ClocksInPlay.Last());
+            for (var start = Time.UnscaledElapsed; Time.UnscaledElapsed - start < 1.5f; await Wait.NextFrame())
+                penShown |= game.PenHelpTarget.StylusTransform.SceneObject.ActiveInHierarchy;
+            (after, state, penAt) = (WakeLines(), game.GameState, game.PenHelpTarget.ClickTransform);
+            Assert.Same(game.DigitalClock.Transform, penAt);
+        });
+
+        Assert.Equal(before + 1, after);
+        Assert.True(penShown, "The pen did not tap the alarm clock.");
+        Assert.Equal(ClockChaosGameState.WaitingForChronoToWakeUp, state);
+
+        int WakeLines() => app.Journal.Lines.Count(line => line.Key == ClockChaosLines.WakeTinky.Key);
+    }
+
     private static TimeSpan Parse(string time) => TimeSpan.Parse(time, CultureInfo.InvariantCulture);
 
     /// <summary>
