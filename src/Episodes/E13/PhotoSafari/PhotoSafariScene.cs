@@ -144,9 +144,9 @@ public sealed class PhotoSafariScene : MiniGameScene
         stage.Tutorial.Say(PhotoSafariLines.Greeting);
         // Each request is said before the child may do it, and the next waits for the name of the animal found.
         stage.Tutorial.Ask(PhotoSafariLines.DragToLook, mayPlayMeanwhile: false).Does(swipe, static pen => pen.PerformDragAnimation())
-            .Until(game.VoManager.OnCameraPhaseVoPlayed);
+            .Until(game.VoManager.OnCameraPhaseVoPlayed).YieldsToTheChildWhenRepeated();
         stage.Tutorial.Ask(PhotoSafariLines.PressTheShutter, mayPlayMeanwhile: false).Does(help, static self => self.PressCameraButton())
-            .Until(game.PhotoManager.OnPictureTaken);
+            .Until(game.PhotoManager.OnPictureTaken).YieldsToTheChildWhenRepeated();
 
         stage.Help.Hint(PhotoSafariLines.LookWhereTheArrowPoints).Does(help, static self => self.PointToNearestAnimal())
             .TriggerConditions.Wire(help, static (self, dto) => self.FindNextAnimalHelp(dto));
