@@ -215,7 +215,8 @@ public sealed class ClockChaosGameController : BaseBehaviour
         PenHelpTarget.PerformClickAnimation();
     }
 
-    private async Task StartMainLoopAsync(CancellationToken token)
+    /// <summary>The clocks of the difficulty hang in their places from the start: the intro showed four on Easy.</summary>
+    protected override void OnStart()
     {
         var places = IsNightMode ? FourClockPlaces : TwoClockPlaces;
         foreach (var (index, clock) in Clocks.Index())
@@ -224,7 +225,10 @@ public sealed class ClockChaosGameController : BaseBehaviour
             if (index < places.Count)
                 clock.Transform.LocalPosition = places[index];
         }
+    }
 
+    private async Task StartMainLoopAsync(CancellationToken token)
+    {
         for (var round = 0; round < Rounds && !token.IsCancellationRequested; round++)
         {
             _inputService.DisableInput(shouldForceMouseUp: true);

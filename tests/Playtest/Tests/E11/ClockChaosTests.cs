@@ -107,6 +107,19 @@ public sealed class ClockChaosTests
         int WakeLines() => app.Journal.Lines.Count(line => line.Key == ClockChaosLines.WakeTinky.Key);
     }
 
+    /// <summary>The intro shows as many clocks as the rounds use: it hung four on Easy, and two went as the first round began.</summary>
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(2, 4)]
+    public void TheIntroShowsAsManyClocksAsTheRoundsUse(int difficulty, int clocks)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ClockChaos", Difficulty = difficulty, Language = "en" });
+        app.Advance(1);
+        var game = Scenes.Find<ClockChaosGameController>()!;
+        Assert.Equal(ClockChaosGameState.InTutorial, game.GameState);
+        Assert.Equal(clocks, game.Clocks.Count(clock => clock.SceneObject.ActiveInHierarchy));
+    }
+
     private static TimeSpan Parse(string time) => TimeSpan.Parse(time, CultureInfo.InvariantCulture);
 
     /// <summary>
