@@ -718,6 +718,27 @@ public sealed class NatureParkFieldToolTests
         });
     }
 
+    /// <summary>A plant touched with no tool in hand sways with a rustle, where it stood still without a sound, and nothing of it
+    /// changes.</summary>
+    [Fact]
+    public void APlantTouchedWithNoToolSwaysWithARustle()
+    {
+        using var app = InTheField(static record => record.UpdatePlantSaveData(PlantRules.Sown(8, Seeds.All[0], today: 0)));
+        var bed = Controller.NatureParkFieldController.FieldBeds.Single(each => each.Index == 8);
+        var entry = bed.Entry;
+        var widest = 0f;
+        app.Play(async child =>
+        {
+            await child.Until(() => !child.HearsVoice);
+            await child.Tap(bed);
+            for (var start = Time.UnscaledElapsed; Time.UnscaledElapsed - start < 0.5f; await Wait.NextFrame())
+                widest = MathF.Max(widest, bed.Plant.Transform.LocalScale.X);
+        });
+        Assert.Single(app.Journal.Sounds, sound => sound.Clip == Sounds.Rustle);
+        Assert.True(widest > 1.05f, $"The plant grew to {widest:0.00} of its width.");
+        Assert.Equal(entry, bed.Entry);
+    }
+
     /// <summary>
     /// A plant that dried up, tapped with the basket, gives nothing to pick: Asa says so and the pen taps the spade, where the tap
     /// answered with a puff of chaos alone. The plant stays until it is dug up.

@@ -93,6 +93,11 @@ public sealed class FieldBed : Behaviour
     {
         switch (FieldController.CurrentFieldState)
         {
+            // With no tool in hand a plant still answers the touch; it stood still without a sound.
+            case FieldState.None when IsPlanted:
+                Plant.Sway();
+                Foley.PlayAudioClip(Sounds.Rustle);
+                break;
             case FieldState.Watering:
                 break;
             case FieldState.Harvesting:

@@ -38,4 +38,8 @@ public sealed class Plant : Behaviour
         if (bounce && sprite is not null)
             Transform.TweenScale(1, 0.5f).From(new Vector3(0.6f)).WithEase(Easing.OutBack);
     }
+
+    /// <summary>A touch with no tool in hand: the plant sways, as leaves do when brushed; it keeps its height, and so its foot in the
+    /// soil.</summary>
+    public void Sway() => Transform.PunchScale(new Vector3(0.14f, 0, 0), 0.4f, 5);
 }
