@@ -146,6 +146,9 @@ public static class SceneRenderer
     public static (long FromCutSizes, long LargeSteps, long BlocksMade) StepWork =>
         (StepRasters.FromCutSizes, StepBlocks.Images, StepBlocks.BlocksMade);
 
+    /// <summary>The bytes that the frames' thread keeps for the size steps to come: its sheet and the blocks for large steps.</summary>
+    public static long StepMemoryKept => StepRasters.KeptBytes;
+
     /// <summary>
     /// The bytes of the upright rasters that pictures mirrored beyond their edges, as a backdrop whose view rolls, hold to paint their
     /// turns from, beside the rasters kept for the frames.

@@ -3217,6 +3217,35 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// The memory that a picture coming near kept for the steps to come, the sheet and the blocks of its large steps, goes as another
+    /// scene is first drawn, and so do the blocks that the steps of the scene left give back once their rasters go: a look at that
+    /// memory comes only in a frame that draws, and a still game after a ride drew too few frames to let go of some megabytes of it.
+    /// </summary>
+    [Fact]
+    public void TheMemoryKeptForStepsGoesWithTheSceneThatTookIt()
+    {
+        using var app = new DrawingFixture();
+        var (thing, _) = TreeInDepth(app, 600, new Vector3(30, 0, 1.5f));
+        using var check = new RepaintCheck(1280, 720);
+        ComeNear(app, check, thing);
+        Assert.InRange(SceneRenderer.StepMemoryKept, 1, long.MaxValue);
+
+        app.Open(static () => Camera.CreateMain());
+        app.Step();
+        Assert.Null(check.Compare());
+        Assert.Equal(0, SceneRenderer.StepMemoryKept);
+        for (var frame = 0; frame < 160; frame++)
+        {
+            app.Step();
+            Assert.Null(check.Compare());
+        }
+
+        Assert.False(SceneRenderer.KeepsSceneLeft);
+        Assert.True(SpinWait.SpinUntil(() => SceneRenderer.LetGoOfScenesLeft().IsCompleted, TimeSpan.FromSeconds(10)));
+        Assert.Equal(0, SceneRenderer.StepMemoryKept);
+    }
+
+    /// <summary>
     /// The size steps of a picture that stands in a corner of its empty raster, and the rasters of its rounded sizes that they are
     /// resampled from, are kept without the empty rest, and drawn where they lie in the whole raster, mirrored or not: the frames are
     /// those of the same picture with a speck in its far corner, which keeps its rasters whole, but for the pixels around that speck,

@@ -20,6 +20,9 @@ internal sealed class KeptSheet(long largestBytes)
     /// </summary>
     public object? Holds { get; set; }
 
+    /// <summary>The bytes that it holds.</summary>
+    public long Bytes => _bytes;
+
     /// <summary>Whether pixels of this kind fit on the sheet.</summary>
     public bool Fits(SKImageInfo info) => info.BytesSize64 <= largestBytes;
 

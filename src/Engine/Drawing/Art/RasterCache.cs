@@ -138,7 +138,11 @@ internal sealed partial class RasterCache(long budgetBytes)
         _frames++;
         DropPassedLargeSteps();
         TakeMade();
+        var changes = _scenesLeft.Changes;
         DropLeftBehind(_scenesLeft.Note(drawing.Running, _frames));
+        if (this == _main && _scenesLeft.Changes != changes)
+            StepRasters.LetGoOfScenesBefore();
+
         if (this == _main && _isSceneLeftGone)
         {
             _isSceneLeftGone = false;

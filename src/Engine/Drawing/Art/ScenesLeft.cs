@@ -23,6 +23,9 @@ internal sealed class ScenesLeft
     private long _olderScenesBefore = -1;
     private bool _isLeftGone;
 
+    /// <summary>How many scenes that took the place of the others, or other apps, have been first drawn.</summary>
+    public long Changes { get; private set; }
+
     /// <summary>
     /// Notes the frame from which a scene that took the place of the others, or another app, is drawn; at such a change, the rasters of
     /// the scenes before the one left go, if they had not yet.
@@ -32,6 +35,8 @@ internal sealed class ScenesLeft
         var scene = (app, app?.SceneStack.SingleLoads ?? 0);
         if (app is null || scene == _scene)
             return -1;
+
+        Changes++;
 
         var older = -1L;
         if (_scene.App is not null)

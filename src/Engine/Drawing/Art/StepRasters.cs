@@ -21,6 +21,20 @@ internal static class StepRasters
     }
 
     /// <summary>
+    /// Lets go of the sheet and of the blocks kept for large steps as another scene is first drawn, and of the blocks that the pictures
+    /// of the scenes before give back later: a look comes only in a frame that draws, and a still scene after a ride drew too few to
+    /// let go of what the ride had kept, up to the sheet's 4 MiB and the blocks' 4 more.
+    /// </summary>
+    public static void LetGoOfScenesBefore()
+    {
+        Sheet.LetGo();
+        StepBlocks.LetGoOfScenesBefore();
+    }
+
+    /// <summary>The bytes kept for the steps to come: the sheet's and the blocks'.</summary>
+    public static long KeptBytes => Sheet.Bytes + StepBlocks.KeptBytes;
+
+    /// <summary>
     /// Lets go of the sheet if no step has been resampled on it since the last look, and of the blocks kept for large steps that none
     /// took.
     /// </summary>
