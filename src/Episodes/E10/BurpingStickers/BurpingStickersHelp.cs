@@ -6,6 +6,8 @@ namespace Korvani.Episodes.E10.BurpingStickers;
 /// sticker into the book.</summary>
 public sealed class BurpingStickersHelp : BaseBehaviour
 {
+    private const int TickleRubs = 4;
+
     private CancellationTokenSource? _tutorial;
 
     public required BurpingStickersGameController Controller { get; set; }
@@ -47,10 +49,14 @@ public sealed class BurpingStickersHelp : BaseBehaviour
         StylusDragHelp.PerformDragAnimation(item.Transform, Controller.Gargoyle.MouthCollider.Transform);
     }
 
+    /// <summary>Seconds that the pen rubs the tummy, down and up and down and up.</summary>
+    public float TickleDragDuration { get; set; } = 2;
+
+    /// <summary>The pen rubs the tummy to and fro: one stroke down showed a drag, not a tickle.</summary>
     public void PlayTickleHelp()
     {
         var (upper, lower) = Controller.Gargoyle.GetTicklePositions();
-        StylusDragHelp.PerformCustomDragAnimation(upper, lower);
+        StylusDragHelp.PerformCustomBackAndForthAnimation(upper, lower, TickleDragDuration, TickleRubs);
     }
 
     public void PlayStickerBookHelpStep()

@@ -114,6 +114,39 @@ public sealed class BurpingStickersTests
         });
     }
 
+    /// <summary>The tickle's help rubs the tummy with the pen, down and up four times: it showed one stroke down, a drag.</summary>
+    [Fact]
+    public void TheTickleHelpRubsTheTummyToAndFro()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BurpingStickers", Difficulty = 0, Language = "en" });
+        var turns = 0;
+        app.Play(async child =>
+        {
+            var game = child.The<BurpingStickersGameController>();
+            var solver = new BurpingStickersSolver();
+            while (game.CurrentGameplayStage != BurpingStickersGameController.GameplayStage.Tickling)
+            {
+                await solver.Move(child);
+                await child.Wait(0.1f);
+            }
+
+            // The first tickle of Easy asks for help itself; the pen's way is followed from then on, and its turns counted.
+            var pen = game.Help.StylusDragHelp.StylusTransform;
+            var (lastY, down) = (pen.Position.Y, (bool?)null);
+            for (var start = Time.UnscaledElapsed; Time.UnscaledElapsed - start < 3; await Wait.NextFrame())
+            {
+                var y = pen.Position.Y;
+                if (!pen.SceneObject.ActiveInHierarchy || Math.Abs(y - lastY) < 0.05f)
+                    continue;
+                if (down is { } wasDown && wasDown != y < lastY)
+                    turns++;
+                (down, lastY) = (y < lastY, y);
+            }
+        });
+
+        Assert.Equal(3, turns);
+    }
+
     /// <summary>A request cut short by another sound counts as said: the gargoyle stops speaking and takes food again.</summary>
     [Fact]
     public void ACutRequestLeavesTheGargoyleReadyToEat()
