@@ -1,4 +1,5 @@
 using Korvani.Common.Gameplay.SimpleDraggable;
+using Korvani.Common.Gameplay.SlotMachines;
 using Korvani.Common.Gameplay.Tiles;
 using Korvani.Common.Misc.Components.DragAndDrop;
 using Korvani.Common.Misc.Components.DragAndDrop.Rows;
@@ -16,6 +17,7 @@ public sealed class DragAndDropTests : IDisposable
     private static readonly Vector3 Left = new(-5, 0, 0);
     private static readonly Vector3 Right = new(5, 0, 0);
     private static readonly Vector3 Top = new(0, 4, 0);
+    private static readonly Vector3 Below = new(0, -5, 0);
 
     private readonly List<string> _heard = [];
 
@@ -119,6 +121,32 @@ public sealed class DragAndDropTests : IDisposable
         AssertAt(Right, pear);
         Assert.Equal(["down", "end"], _heard);
         Assert.False(pear.IsDragging);
+    }
+
+    /// <summary>
+    /// A quick swipe takes what the finger came down on, though by the next frame the finger has gone far off it: what lay under the
+    /// finger was found only from its first move, where the finger was by then, so a simple draggable or a reel stayed where it was,
+    /// and a swipe over a thing began beyond it. Continuous input samples the first move from where the finger came down, too.
+    /// </summary>
+    [Theory]
+    [InlineData("carried")]
+    [InlineData("simple")]
+    [InlineData("simple, by pressing")]
+    [InlineData("reel")]
+    [InlineData("swiped over")]
+    [InlineData("crossed by the first move")]
+    public void AQuickSwipeTakesWhatTheFingerCameDownOn(string kind)
+    {
+        var start = Host.Play(context => Build(kind, context));
+        start?.Invoke();
+        Host.Run(async () =>
+        {
+            await Host.Finger.DownWorld(Vector3.Zero);
+            await Host.Finger.MoveWorld(Below);
+            await Host.Finger.Up();
+        });
+        Host.Advance(1);
+        Assert.Equal(["taken"], _heard);
     }
 
     [Fact]
@@ -329,6 +357,63 @@ public sealed class DragAndDropTests : IDisposable
         Assert.Equal(["full"], _heard);
         Host.Drag(Right, Top);
         Assert.Equal(0, container.CurrentTileCount);
+    }
+
+    /// <summary>A thing at the centre that says "taken" when the finger takes it; what must wait for the scene is done after.</summary>
+    private Action? Build(string kind, SceneObject context)
+    {
+        void Taken() => _heard.Add("taken");
+        switch (kind)
+        {
+            case "carried":
+                Draggable<DraggableComponent>(Thing("Apple")).OnDragEnd.AddListener(Taken);
+                return null;
+            case "simple" or "simple, by pressing":
+                if (kind == "simple")
+                    context.Add<SimpleDraggableInstaller>();
+                else
+                    context.Add<SimpleDraggableOnMouseDownInstaller>();
+                Thing("Apple").Add<SimpleDraggableView>().OnMissedRelease.Subscribe(_ => Taken());
+                return null;
+            case "reel":
+                var reel = Reel();
+                reel.OnReelStartMove.Subscribe(_ => Taken());
+                return () => reel.Initialize(0, 3, Color.White, Color.White, Color.White);
+            case "swiped over" or "crossed by the first move":
+                var bush = kind == "swiped over" ? Thing("Bush") : Thing("Bush", y: Below.Y / 2, size: 0.5f);
+                return () =>
+                {
+                    Host.Input.UseContinuousInput = kind != "swiped over";
+                    Host.Input.OnObjectSwipedEvent.Where(hit => hit.SceneObject == bush).Subscribe(_ => Taken());
+                };
+            default:
+                throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such kind.");
+        }
+    }
+
+    /// <summary>A reel of three spots, two units apart down the middle of the screen, turned by dragging it.</summary>
+    private static ReelController Reel()
+    {
+        var reel = Thing("Reel", size: 2);
+        var drum = reel.Child("Drum");
+        return reel.Add(new ReelController
+        {
+            ReelSpots = [Spot(SpotPosition.Previous, 2), Spot(SpotPosition.Middle, 0), Spot(SpotPosition.Next, -2)],
+            ReelMovableObject = drum,
+            ReelInputArea = reel,
+            IsReelDragInputAllowed = true,
+        });
+
+        ReelSpotController Spot(SpotPosition position, float y)
+        {
+            var spot = drum.Child("Spot", new Vector3(0, y, 0));
+            return spot.Add(new ReelSpotController
+            {
+                SpotPosition = position,
+                BackgroundSprite = spot.Add<SpriteRenderer>(),
+                ItemSprites = [spot.Child("Item").Add<SpriteRenderer>()],
+            });
+        }
     }
 
     private static T Draggable<T>(SceneObject thing) where T : DraggableComponent, new()

@@ -28,8 +28,6 @@ public sealed class GridSliderController : Behaviour
     {
         (_board, SliderModelId) = (board, slider.Id);
         _axis = slider.Orientation == SliderOrientation.Horizontal ? Vector3.UnitX : Vector3.UnitY;
-        // Taken where the finger comes down, too: the objects under it are found only once it moves, by when a quick swipe has left.
-        input.OnMouseDownEvent.Where(_ => input.IsMouseOnObject(SceneObject)).Subscribe(SliderMoveStart, Lifetime);
         input.ObjectsUnder.ObserveAdd()
             .Where(added => added.Value.SceneObject == SceneObject)
             .Subscribe(_ => SliderMoveStart(input.MouseWorldPosition.Value), Lifetime);

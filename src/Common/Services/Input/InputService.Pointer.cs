@@ -31,7 +31,10 @@ public sealed partial class InputService
     public IReadOnlyAsyncReactiveProperty<Vector3> MouseWorldPosition => _mouseWorldPosition;
     public IReadOnlyAsyncReactiveProperty<Vector3> MouseViewportPosition => _mouseViewportPosition;
 
-    /// <summary>Filled from the frame after the press; a release clears it without reporting removals.</summary>
+    /// <summary>
+    /// Filled at the press with what lies where the finger came down, as it turns <see cref="IsMouseDown"/> true, then at each move;
+    /// a release clears it without reporting removals.
+    /// </summary>
     public IReadOnlyReactiveCollection<InputObjectData> ObjectsUnder => _objectsUnder;
 
     /// <summary>Every object met since the last press, each once.</summary>
@@ -115,6 +118,12 @@ public sealed partial class InputService
         (_strokeStart, _strokeEnd) = (world, world);
         _onMouseDownEvent.OnNext(world);
         _isMouseDown.Value = true;
+
+        // What the finger came down on is under it now: a quick swipe has left it by the next frame, and would never have met it. The
+        // first move samples on from here, when continuous.
+        (_lastFrameTime, _oldInputPosition) = (Time.FrameCount, screen);
+        if (_isMouseDown.Value && Supports(InputType.MouseUpdate))
+            UpdateObjectsUnder(HitsAt(screen));
         UpdateLastActivity();
     }
 
@@ -174,6 +183,9 @@ public sealed partial class InputService
     {
         foreach (var hit in hits.Where(hit => !_objectsUnder.Holds(hit)))
         {
+            // A listener may let go of the finger on meeting a thing, which leaves nothing under it.
+            if (!_isMouseDown.Value)
+                return;
             var entry = InputObjectData.Of(hit);
             _objectsUnder.Add(entry);
             if (_objectsSwipedOver.Holds(hit))
