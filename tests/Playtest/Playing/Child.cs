@@ -84,15 +84,13 @@ public sealed partial class Child
 
     public async Task Tap(Place at)
     {
-        await Press(at, $"tap {at}");
-        MeasureTouched(at, "tap");
+        await Press(at, $"tap {at}", measured: "tap");
         await Lift();
     }
 
     public async Task Hold(Place at, float seconds)
     {
-        await Press(at, $"hold {at} for {seconds:0.#} s");
-        MeasureTouched(at, "hold");
+        await Press(at, $"hold {at} for {seconds:0.#} s", measured: "hold");
         await Wait(seconds);
         await Lift();
     }
@@ -102,8 +100,7 @@ public sealed partial class Child
     /// </summary>
     public async Task Drag(Place from, Place to, float hold = RestSeconds)
     {
-        await Press(from, $"drag {from} to {to}", settles: true);
-        MeasureTouched(from, "drag");
+        await Press(from, $"drag {from} to {to}", settles: true, measured: "drag");
         await Wait(hold);
         if (to.IsAimedAt)
             await UntilSeenToDropOn(to);
@@ -137,8 +134,7 @@ public sealed partial class Child
     /// <summary>Rubs to and fro, as far as <paramref name="reach"/> to either side: half a unit sideways, unless given.</summary>
     public async Task Rub(Place at, float seconds, Vector2? reach = null)
     {
-        await Press(at, $"rub {at} for {seconds:0.#} s", settles: true);
-        MeasureTouched(at, "rub");
+        await Press(at, $"rub {at} for {seconds:0.#} s", settles: true, measured: "rub");
         var (middle, side) = (_finger.Position, (reach ?? new Vector2(0.5f, 0)) * PixelsPerUnit);
         for (var end = Time.UnscaledElapsed + seconds; Time.UnscaledElapsed < end; side = -side)
             await SlideTo(Place.OnScreen(middle + side));
@@ -236,18 +232,24 @@ public sealed partial class Child
     /// <summary>Notes the areas if they are smaller than a finger, and tells whether they were.</summary>
     private bool Measure(List<Collider> areas, string what)
     {
+        if (SmallOnScreen(areas) is not { } size)
+            return false;
+
+        _journal.NoteSmallTouch($"{what} {size.Width:0.00} by {size.Height:0.00}");
+        return true;
+    }
+
+    /// <summary>The size of the areas on the screen, if they are smaller than a finger.</summary>
+    private (float Width, float Height)? SmallOnScreen(List<Collider> areas)
+    {
         const float Rounding = 0.01f;
         if (areas is not [var first, ..] || Camera.Main is not { } camera)
-            return false;
+            return null;
 
         var bounds = areas.Skip(1).Aggregate(first.Bounds, (whole, area) => whole.Including(area.Bounds));
         var size = camera.WorldToScreenPoint(bounds.Max) - camera.WorldToScreenPoint(bounds.Min);
         var (width, height) = (MathF.Abs(size.X) / PixelsPerUnit, MathF.Abs(size.Y) / PixelsPerUnit);
-        if (MathF.Min(width, height) >= ReadyProps.SmallestTouch - Rounding)
-            return false;
-
-        _journal.NoteSmallTouch($"{what} {width:0.00} by {height:0.00}");
-        return true;
+        return MathF.Min(width, height) >= ReadyProps.SmallestTouch - Rounding ? null : (width, height);
     }
 
     /// <summary>
@@ -315,8 +317,13 @@ public sealed partial class Child
             ? (explains ? Sight.Explain(point, sighting) : "what takes the touch there is not seen")
         : null;
 
-    /// <summary>Puts the finger down; <paramref name="settles"/> first waits for what is to be dragged or rubbed to come to rest.</summary>
-    private async Task Press(Place at, string move, bool settles = false)
+    /// <summary>
+    /// Puts the finger down; <paramref name="settles"/> first waits for what is to be dragged or rubbed to come to rest. A place
+    /// <paramref name="measured"/> under that gesture's name is noted if it is smaller than a finger both as the finger comes down and
+    /// once the game has seen it: the game takes what lies there at the press, and may shrink it at once, as a rope is cut; a thing
+    /// may also still grow as it comes in, and is seen whole as it is touched.
+    /// </summary>
+    private async Task Press(Place at, string move, bool settles = false, string? measured = null)
     {
         await Lift();
         if (WaitsForInput && !at.IsUi)
@@ -341,7 +348,10 @@ public sealed partial class Child
             throw new PlaytestException($"The child cannot {move}: {Obstacle(at, at.ScreenPoint, comesDown: true, explains: true)}.");
 
         _journal.NoteMove(move, point);
+        var seenSmall = measured is not null && SmallOnScreen(at.Areas) is not null;
         _hasSlid = false;
         await _finger.Down(point);
+        if (seenSmall)
+            MeasureTouched(at, measured!);
     }
 }
