@@ -6,7 +6,8 @@ namespace Korvani.Episodes.E10.MakingIceCream;
 
 /// <summary>
 /// The shelf holds three kinds of sprinkles and two things that do not belong on ice cream; whatever is taken from it is put back at
-/// once. A sprinkle dropped on a scoop stays there; the first of each kind is commented, the wrong things with a shudder.
+/// once. A sprinkle dropped on a scoop stays there, and one dropped beside the ice cream is thrown away; the first of each kind is
+/// commented, the wrong things with a shudder.
 /// </summary>
 public sealed class MakingIceCreamSprinkleStage : MakingIceCreamStage
 {
@@ -60,6 +61,7 @@ public sealed class MakingIceCreamSprinkleStage : MakingIceCreamStage
         _ = sprinkle.Transform.TweenScale(1, 0.3f).From(new Vector3(0.2f)).WithEase(Easing.OutBack);
         sprinkle.ScoreDraggableComponent.OnScoreSuccessGoal.AddListener(goal => PutOn(sprinkle, goal), sprinkle.Lifetime);
         sprinkle.ScoreDraggableComponent.OnScoreFail.AddListener(sprinkle.ThrowAway, sprinkle.Lifetime);
+        sprinkle.ScoreDraggableComponent.OnMiss.AddListener(sprinkle.ThrowAway, sprinkle.Lifetime);
         sprinkle.Drag.OnDragStart.AddListener(() => Refill(sprinkle, template, fun), sprinkle.Lifetime);
         foreach (var scoop in Scoops)
             scoop.AddScoringCollider(sprinkle.ScoreDraggableComponent.ScoreCollider);
@@ -82,6 +84,7 @@ public sealed class MakingIceCreamSprinkleStage : MakingIceCreamStage
     {
         sprinkle.IsInShelf = false;
         sprinkle.ScoreDraggableComponent.ScoreCollider.Enabled = false;
+        sprinkle.ScoreDraggableComponent.IsDraggable = false;
         sprinkle.Transform.SetParent(scoop.Transform);
         _placed.Add(sprinkle);
         _ = sprinkle.Transform.TweenScale(0.8f, 0.25f).From(new Vector3(1.2f));
@@ -120,9 +123,14 @@ public sealed class MakingIceCreamSprinkle : Behaviour
     /// <summary>The kind's own comment, as clip 0, when it has one.</summary>
     public AudioPlayer? CustomFeedback { get; set; }
 
-    /// <summary>A sprinkle dropped beside the ice cream shrinks away.</summary>
+    /// <summary>
+    /// A sprinkle dropped beside the ice cream shrinks away where it was dropped: taken back to its place on the shelf, it lay on the
+    /// fresh one that had taken that place.
+    /// </summary>
     public void ThrowAway()
     {
+        ScoreDraggableComponent.SetInitialPosition();
+        ScoreDraggableComponent.IsDraggable = false;
         ScoreDraggableComponent.ScoreCollider.Enabled = false;
         _ = Transform.TweenScale(0, 0.4f).WithEase(Easing.InBack);
         SceneObject.Destroy(0.5f);

@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Episodes.E10.MakingIceCream;
 using Korvani.Episodes.MiniGames.Counting;
+using Korvani.Playtest.Solvers.E10;
 
 namespace Korvani.Playtest.Tests.E10;
 
@@ -118,5 +119,51 @@ public sealed class MakingIceCreamTests
         Assert.Contains(said, key => key.StartsWith("E10.MakingIceCreamLines.Yuck", StringComparison.Ordinal));
         Assert.Contains(said, key => key.StartsWith("E10.MakingIceCreamLines.Wrong", StringComparison.Ordinal));
         Assert.Contains("E10.MakingIceCreamLines.NextSum", said);
+    }
+
+    /// <summary>
+    /// A sprinkle lifted from the shelf and dropped beside the ice cream is thrown away where it fell, and its place holds only the fresh
+    /// one: it went back onto that place, over the fresh one. One put on a scoop stays there when it is dragged off again.
+    /// </summary>
+    [Fact]
+    public void ASprinkleDroppedBesideTheIceCreamGoesAndOneOnAScoopStays()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "MakingIceCream", Language = "en", Difficulty = 0 });
+        var beside = new Vector3(4, -4, 0);
+        bool droppedIsGone = false, placedStays = false;
+        var onItsPlace = 0;
+        app.Play(async child =>
+        {
+            var game = child.The<MakingIceCreamController>();
+            var solver = new MakingIceCreamSolver();
+            while (game.RunningStage is not MakingIceCreamSprinkleStage)
+            {
+                await child.UntilInputIsOn();
+                await solver.Move(child);
+                await child.Wait(0.1f);
+            }
+
+            var stage = (MakingIceCreamSprinkleStage)game.RunningStage;
+            await child.Until(() => child.IsInputOn && stage.OnShelf.Any());
+            var dropped = stage.OnShelf.First(static item => !item.IsFun);
+            var place = dropped.Transform.Position;
+            await child.Drag(dropped, beside);
+            await child.Wait(1);
+            droppedIsGone = dropped.IsDestroyed;
+            onItsPlace = Scenes.Active.FindAll<MakingIceCreamSprinkle>()
+                .Count(item => !item.IsDestroyed && Vector3.Distance(item.Transform.Position, place) < 0.1f);
+
+            var placed = stage.OnShelf.First(static item => !item.IsFun);
+            await child.Drag(placed, stage.Scoops[0].Transform.Position);
+            await child.Until(() => stage.Placed.Contains(placed));
+            var onScoop = placed.Transform.Position;
+            await child.Drag(placed, beside);
+            await child.Wait(1);
+            placedStays = !placed.IsDestroyed && Vector3.Distance(placed.Transform.Position, onScoop) < 0.1f;
+        });
+
+        Assert.True(droppedIsGone);
+        Assert.Equal(1, onItsPlace);
+        Assert.True(placedStays);
     }
 }
