@@ -22,6 +22,9 @@ public sealed class TreasureMapTutorialModel(TreasureMapModel game, Cancellation
     [Inject] private HelpModel _help = null!;
     [Inject] private InformationBoxModel _informationBox = null!;
 
+    // The step after whose line what is wanted is to be said, while that line lasts.
+    private int? _announcesAfter;
+
     public IReadOnlyAsyncReactiveProperty<bool> GuardianPanelVisible => _guardianPanelVisible;
 
     public Observable<AudioClip> OnPlaySingleWord => _onPlaySingleWord;
@@ -47,16 +50,30 @@ public sealed class TreasureMapTutorialModel(TreasureMapModel game, Cancellation
 
     private async Task AnnounceAfter(int step)
     {
+        _announcesAfter = step;
         await Wait.Seconds(_tutorial.GetLengthOfTutorial(step), lifetime);
-        if (game.RemainingTotalValue > 0)
-            await game.AnnounceIngredientsAsync(firstAnnouncement: step == OrderStep);
+        if (_announcesAfter == step)
+            await Announce(step);
     }
 
+    private Task Announce(int step)
+    {
+        _announcesAfter = null;
+        return game.RemainingTotalValue > 0 ? game.AnnounceIngredientsAsync(firstAnnouncement: step == OrderStep) : Task.CompletedTask;
+    }
+
+    /// <summary>
+    /// The tutorial gives the touch back as it is skipped: where its step's line was cut before what is wanted was said, that is said
+    /// at once, with the touch taken away meanwhile, as a round begun after the skip says it. A way drawn in the silence left was cut off
+    /// as the order began, and the captain walked part of it, short of the crate that the child chose.
+    /// </summary>
     private void SkipTutorial(int step)
     {
         game.TutorialCompleted = true;
         if (step < OrderStep)
             Begin();
+        else if (_announcesAfter is { } asked)
+            Announce(asked).Forget();
     }
 
     private void Begin()

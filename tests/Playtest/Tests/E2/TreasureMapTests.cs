@@ -49,6 +49,34 @@ public sealed class TreasureMapTests
     }
 
     /// <summary>
+    /// Skipped as the captain says to look at the order, the tutorial gives the touch back: what is wanted is said at once, and the
+    /// touch stays away until it has been, so that no way that the child draws is cut off as the order begins. The order came only once
+    /// the cut line's length had passed in silence, the touch on meanwhile, and a way drawn then was cut short as it began: the captain
+    /// stopped short of the crate chosen, and no error was counted.
+    /// </summary>
+    [Fact]
+    public void SkippedAsTheOrderIsAskedForWhatIsWantedIsSaidAtOnceBeforeTheChildDraws()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TreasureMap", Language = "de" });
+        app.RunUntil(() => Said("Order").Any(), 30);
+        app.Advance(0.3);
+        app.Model<TutorialModel>().SkipTutorial();
+        var skipped = Time.UnscaledElapsed;
+        app.Play(async child =>
+        {
+            await child.Wait(0.2f);
+            Assert.False(child.IsInputOn);
+            await child.Until(() => child.IsInputOn);
+        });
+
+        Assert.Single(Said("WeNeed"), at => at - skipped < 0.5f);
+
+        IEnumerable<float> Said(string line) => app.Journal.Sounds
+            .Where(sound => sound.Clip is Line said && said.Key.EndsWith($"TreasureMapLines.{line}", StringComparison.Ordinal))
+            .Select(static sound => sound.At);
+    }
+
+    /// <summary>
     /// A stroke that the child drew just over a unit from the walker sets it off, and it walks as far as the finger went: the stroke's
     /// points lie more than half a unit apart, and measured along them alone it was taken for a tap.
     /// </summary>
