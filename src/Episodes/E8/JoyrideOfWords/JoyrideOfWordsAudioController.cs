@@ -193,9 +193,14 @@ public sealed class JoyrideOfWordsAudioController : Behaviour
         }
     }
 
+    /// <summary>
+    /// After a skip the touch waits for the sentence and its example: the example takes the touch as it is shown, and a picture
+    /// carried while the sentence was said was let go on its way to Zuze, judged by nobody.
+    /// </summary>
     private async Task SkippedSentence(AudioPlayer opening, AudioPlayer closing, CancellationToken token)
     {
         using (GameController.SwitchedOffTappables())
+        using (GameController.SuspendedInput())
         {
             await Sentence(opening, closing, token);
             await GameController.ShowExampleWordAsync(token);

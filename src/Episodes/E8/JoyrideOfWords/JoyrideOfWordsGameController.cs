@@ -292,6 +292,9 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
         return R3.Disposable.Create(this, static self => self.EnableDisableTappableColliders(true));
     }
 
+    /// <summary>The touch is away until disposed, however the flow that took it ends.</summary>
+    public IDisposable SuspendedInput() => _inputService.Suspend(forceMouseUp: true);
+
     public bool IsInLetterStages() => CurrentStage is Stage.FirstLetterStage or Stage.LetterAnywhereStage;
 
     public bool IsTutorialActive() => MinigameTutorial.IsTutorialActive;

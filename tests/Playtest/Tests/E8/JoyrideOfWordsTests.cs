@@ -146,6 +146,31 @@ public sealed class JoyrideOfWordsTests
     }
 
     /// <summary>
+    /// Skipped, the tutorial gives way to the first round's sentence and its example, which takes the touch as it is shown: the touch
+    /// waits for both. It came back with the skip, and a wrong picture carried as the example came was let go on its way to Zuze, judged
+    /// by nobody and counted as no error.
+    /// </summary>
+    [Fact]
+    public void AfterASkipTheTouchWaitsForTheFirstSentenceAndItsExample()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "JoyrideOfWords", Difficulty = 1, Language = "en" });
+        app.Play(async child =>
+        {
+            var game = child.The<JoyrideOfWordsGameController>();
+            child.The<MinigameTutorial>().SkipTutorial();
+            var (touchable, shown) = (false, false);
+            await child.Until(() =>
+            {
+                touchable |= child.IsInputOn && !shown;
+                shown |= game.IsShowingExample;
+                return shown && !game.IsShowingExample;
+            });
+            Assert.False(touchable, "The touch was back before the example was shown.");
+            await child.Until(() => child.IsInputOn);
+        });
+    }
+
+    /// <summary>
     /// A post by the road stands there only while the place whose picture stands on it is shown: as the round's pictures wait, as the
     /// right ones go to the car and through the drive to the next round.
     /// </summary>
