@@ -15,6 +15,9 @@ public sealed class BakingCakeScene : MiniGameScene
     private static readonly Vector2 CakePlace = new(0, -4.4f);
     private static readonly Vector2 ToolPlace = new(0, 1.3f);
 
+    /// <summary>The right knob of the oven's picture, from the oven's foot.</summary>
+    private static readonly Vector2 OvenKnob = new(2.1f, 5.9f);
+
     public override Line Title => BakingCakeLines.Title;
 
     public override Sprite Thumbnail => Sprite.Stock("birthday-cake");
@@ -99,6 +102,7 @@ public sealed class BakingCakeScene : MiniGameScene
             Guardian = stage.Guardian(new Vector2(5, -4.85f)),
             BowlTransform = batter.Transform,
             DecoratingTransform = overCake,
+            OvenKnob = oven.SceneObject.Child("Knob", OvenKnob).Transform,
             BakingCakeTutAudioPlayer = stage.VoicePlayer(),
         });
     }

@@ -45,6 +45,9 @@ public sealed class BakingCakeTutorialModel(
     /// <summary>The ends of its stroke over the cake.</summary>
     public (Vector3 From, Vector3 To) DecoratingStroke { get; set; }
 
+    /// <summary>The oven's knob, which the pen presses and holds as the oven bakes.</summary>
+    public Vector3 OvenKnob { get; set; }
+
     public Observable<AudioClip> OnPlayAudio => _onPlayAudio;
 
     public IReadOnlyAsyncReactiveProperty<bool> GuardianPanelVisible => _guardianPanelVisible;
@@ -64,8 +67,10 @@ public sealed class BakingCakeTutorialModel(
 
     public void ShowPenTutorialBasedOnState()
     {
-        if (game.State.Value is BakingCakeState.Stirring or BakingCakeState.Baking)
+        if (game.State.Value == BakingCakeState.Stirring)
             Rub(StirringStroke);
+        else if (game.State.Value == BakingCakeState.Baking)
+            PressTheKnob();
         else if (game.State.Value == BakingCakeState.Frosting)
             Wait.Then(_config.WaitAfterCakeDuration, () => Rub(DecoratingStroke), lifetime);
     }
@@ -94,8 +99,10 @@ public sealed class BakingCakeTutorialModel(
         if (state == BakingCakeState.Finished)
             return;
 
-        if (state != BakingCakeState.MixingIngredients)
-            Rub(state < BakingCakeState.Frosting ? StirringStroke : DecoratingStroke);
+        if (state == BakingCakeState.Baking)
+            PressTheKnob();
+        else if (state != BakingCakeState.MixingIngredients)
+            Rub(state == BakingCakeState.Stirring ? StirringStroke : DecoratingStroke);
 
         _help.PlayStep((int)state);
     }
@@ -114,6 +121,9 @@ public sealed class BakingCakeTutorialModel(
 
     private void MoveStylusFromIngredientToBowl() =>
         _help.MoveStylus(ingredients.GetFirstActiveIngredient(game.NextIngredient), BowlPosition, _config.HelpAnimationDuration);
+
+    /// <summary>"Press the oven's knob" is shown where it is said: the pen rubbing over the oven's window showed another thing.</summary>
+    private void PressTheKnob() => _help.ClickAndHoldWithStylus(OvenKnob, _config.HelpAnimationDuration);
 
     private void Rub((Vector3 From, Vector3 To) stroke) =>
         _help.MoveStylusBackAndForth(stroke.From, stroke.To, _config.HelpAnimationDuration, Strokes);

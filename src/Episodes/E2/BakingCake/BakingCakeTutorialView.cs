@@ -14,6 +14,9 @@ public sealed class BakingCakeTutorialView : BaseBehaviour
     /// <summary>The middle of the pen's stroke over the cake.</summary>
     public required Transform DecoratingTransform { get; set; }
 
+    /// <summary>The knob of the oven that the help tells the child to press.</summary>
+    public required Transform OvenKnob { get; set; }
+
     /// <summary>From the middle of a stroke to its end.</summary>
     public Vector3 Reach { get; set; } = new(1.4f, 0, 0);
 
@@ -24,6 +27,7 @@ public sealed class BakingCakeTutorialView : BaseBehaviour
         _model.BowlPosition = BowlTransform.Position;
         _model.StirringStroke = (BowlTransform.Position - Reach, BowlTransform.Position + Reach);
         _model.DecoratingStroke = (DecoratingTransform.Position - Reach, DecoratingTransform.Position + Reach);
+        _model.OvenKnob = OvenKnob.Position;
         _model.GuardianPanelVisible.Subscribe(Guardian.SetActive, Lifetime);
         _model.OnPlayAudio.Subscribe(BakingCakeTutAudioPlayer.PlayAudioClip, Lifetime);
     }
