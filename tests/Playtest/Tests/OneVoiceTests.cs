@@ -90,8 +90,8 @@ public sealed class OneVoiceTests
     /// At the animal sounds a child who tapped the calling animal while it called had the end of its call let the child tap again, and
     /// the second tap cheered it all over again: its name cut off the praise for the first, and the next question the second. At
     /// Puffy's breathing the tutorial's request began the help's line with it and silenced it at once, and "Breathe in deeply…" cut
-    /// off the warning of the first mean fish ("Watch out, a grumpy fish! …") after 1.4 to 2.1 s. The request itself may stop as
-    /// the child calms Puffy.
+    /// off the warning of the first mean fish ("Watch out, a grumpy fish! …") after 1.4 to 2.1 s. Calmed within seconds, Puffy had "Well
+    /// done! Puffy is getting calmer." cut off the request to keep the finger on the ring after 2.8 of 8.2 s.
     /// A tutorial's request that the child has already done may stop as its step ends.
     /// </summary>
     [Theory]
@@ -138,8 +138,8 @@ public sealed class OneVoiceTests
     [InlineData("CreateAnEcosystem", "en", 0)]
     [InlineData("AnimalSoundsForest", "en", 0)]
     [InlineData("AnimalSoundsForest", "de", 1)]
-    [InlineData("PuffyBreath", "en", 1, "E9.PuffyBreathLines.Task")]
-    [InlineData("PuffyBreath", "de", 2, "E9.PuffyBreathLines.Task")]
+    [InlineData("PuffyBreath", "en", 1)]
+    [InlineData("PuffyBreath", "de", 2)]
     public void WhatAGameSaysIsHeardWhole(string scene, string language, int difficulty, params string[] done)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

@@ -102,7 +102,8 @@ public sealed class PuffyBreathScene : MiniGameScene
         stage.Tutorial.Do(game, static g => g.InitPulsating());
         stage.Tutorial.Do(game, static g => g.InitCheckUntilAngerLevelIsBelowThreshold(0.8f));
         stage.Tutorial.Do(game, static g => g.TutorialPlayableOver = true);
-        stage.Tutorial.Ask(PuffyBreathLines.Task).Does(game, static g => g.ShowTheRingsWay()).Until(game.OnAngerThresholdReached);
+        stage.Tutorial.Ask(PuffyBreathLines.Task).Does(game, static g => g.ShowTheRingsWay()).Until(game.OnAngerThresholdReached)
+            .HeardWhole();
         stage.Tutorial.Say(PuffyBreathLines.Calmer);
         stage.Tutorial.Do(game, static g => g.InitMeanFish());
         stage.Help.Hint(game, static (g, dto) => g.DetermineGameHelpDuration(dto)).Does(game, static g => g.PlayGameHelp())
