@@ -60,9 +60,15 @@ public sealed class NotificationService : BaseBehaviour
 
     public void HandleOnNotificationClicked(int id)
     {
-        var clicked = NotificationDataCollection.AllNotifications.FirstOrDefault(data => data.Identifier == id);
-        if (clicked is null || !_clickedNotifications.Add(id))
+        if (!_clickedNotifications.Add(id))
             return;
+
+        // A reminder planned by an older version may name one that is no longer declared.
+        if (NotificationDataCollection.AllNotifications.FirstOrDefault(data => data.Identifier == id) is not { } clicked)
+        {
+            KorLogger.LogMessage($"Clicked notification with identifier {id} is not used anymore");
+            return;
+        }
 
         _analyticsService.SendEvent(new ClickNotification { Id = id });
         clicked.OnClickedActions.Invoke();

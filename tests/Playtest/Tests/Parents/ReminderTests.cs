@@ -64,6 +64,20 @@ public sealed class ReminderTests
         Assert.Empty(notifier.Shown);
     }
 
+    [Fact]
+    public void AClickedReminderOpensItsScene()
+    {
+        var notifier = new Notifier { IsPermitted = true, Clicks = true };
+        using var app = new PlayHost(new HostServices().Provide<INotifier>(notifier)).Start();
+        app.Play(parent => parent.Onboard("Mia"));
+        app.Start(InParentsArea);
+        app.Model<NotificationService>().UpdateNotificationPermission(true);
+        StayAway(app, days: 30);
+
+        Assert.True(app.RunUntil(() => app.SceneName == CommonScenes.KV_episodeUnlocker.SceneName, 30), $"{app.SceneName} is open.");
+        Assert.Equal(2, notifier.Shown.Count);
+    }
+
     private static void StayAway(PlayHost app, int days)
     {
         app.Advance(1);
@@ -80,10 +94,12 @@ public sealed class ReminderTests
 
         public bool IsPermitted { get; set; }
 
+        public bool Clicks { get; init; }
+
         public Task<bool> Show(string title, string text, CancellationToken token)
         {
             Shown.Add(title);
-            return Task.FromResult(false);
+            return Task.FromResult(Clicks);
         }
 
         public void OpenSettings() => IsPermitted = true;
