@@ -3,6 +3,7 @@ using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Common.Services.Input;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.MiniGames.Clock;
 
 namespace Korvani.Episodes.E11.ClockChaos;
@@ -30,6 +31,8 @@ public sealed class ClockChaosGameController : BaseBehaviour
     public const int ToleranceInMinutes = 2;
     public const int MaxIncrement = 11;
     public const float RoundFadeOutDelay = 3;
+    private const float PreparingSeconds = 1.2f;
+    private const float HelpSeconds = 4;
 
     [Inject] private ScoreModel _scoreModel = null!;
     [Inject] private InputService _inputService = null!;
@@ -38,6 +41,9 @@ public sealed class ClockChaosGameController : BaseBehaviour
     private bool _isHighestDifficulty;
     private bool _currentlyChecking;
     private bool _started;
+    private bool _helpAwaitsTheRound;
+    private int _round;
+    private float _nextRoundAt;
 
     public required DifficultyComponent DifficultyComponent { get; set; }
 
@@ -191,11 +197,25 @@ public sealed class ClockChaosGameController : BaseBehaviour
     }
 
     public bool CanHelp => GameState is ClockChaosGameState.WaitingForChronoToWakeUp
-        or ClockChaosGameState.WaitingForCorrectClockGetsClicked;
+        or ClockChaosGameState.WaitingForCorrectClockGetsClicked || IsBetweenRounds;
+
+    /// <summary>A round is over and the next is on its way: Tinky goes back to sleep, and the clocks are set anew.</summary>
+    public bool IsBetweenRounds => GameState == ClockChaosGameState.PreparingNewRound && _round > 0
+        || GameState == ClockChaosGameState.FadeOutRound && _round < Rounds - 1;
+
+    /// <summary>The help's hint lasts until the coming round has been asked for, when it is asked between two rounds.</summary>
+    public void DetermineHelpDuration(HelpStepDurationDto dto) =>
+        dto.Duration = HelpSeconds + (IsBetweenRounds ? MathF.Max(0, _nextRoundAt - Time.Elapsed) : 0);
 
     /// <summary>Says what to do now and shows it with the pen: the alarm clock, or the clock with the right time.</summary>
     public void PlayHelp()
     {
+        if (IsBetweenRounds)
+        {
+            HelpWithTheComingRoundAsync(Lifetime).Forget();
+            return;
+        }
+
         UpdatePenHelpTarget();
         if (GameState == ClockChaosGameState.WaitingForChronoToWakeUp)
             Voice.PlayAudioClip(ClockChaosLines.WakeTinky);
@@ -204,6 +224,30 @@ public sealed class ClockChaosGameController : BaseBehaviour
         else
             return;
         PenHelpTarget.PerformClickAnimation();
+    }
+
+    /// <summary>
+    /// Asked between two rounds, the help asks for the coming one once it is there and Tinky has said "I'll sleep a little longer":
+    /// the help button did nothing for the four seconds between them, and a line begun at once would cut that one off.
+    /// </summary>
+    private async Task HelpWithTheComingRoundAsync(CancellationToken token)
+    {
+        if (_helpAwaitsTheRound)
+            return;
+
+        _helpAwaitsTheRound = true;
+        try
+        {
+            await Wait.Until(() => GameState is not (ClockChaosGameState.FadeOutRound or ClockChaosGameState.PreparingNewRound), token);
+            await VoiceTurns.Quiet(token);
+        }
+        finally
+        {
+            _helpAwaitsTheRound = false;
+        }
+
+        if (GameState == ClockChaosGameState.WaitingForChronoToWakeUp)
+            PlayHelp();
     }
 
     /// <summary>Tinky sleeps and no clock is read yet: the pen taps the alarm clock, and the task is said unless a line plays.</summary>
@@ -229,9 +273,14 @@ public sealed class ClockChaosGameController : BaseBehaviour
 
     private async Task StartMainLoopAsync(CancellationToken token)
     {
-        for (var round = 0; round < Rounds && !token.IsCancellationRequested; round++)
+        for (_round = 0; _round < Rounds && !token.IsCancellationRequested; _round++)
         {
-            _inputService.DisableInput(shouldForceMouseUp: true);
+            var round = _round;
+            // Between two rounds the touch stays on for the help button; the clocks take none until the round asks for them.
+            if (round == 0)
+                _inputService.DisableInput(shouldForceMouseUp: true);
+            else
+                _inputService.ForceMouseUp();
             _isHighestDifficulty = HasHardestRound && round == Rounds - 1;
             GameState = ClockChaosGameState.PreparingNewRound;
             SetButtonsActive(false);
@@ -239,7 +288,7 @@ public sealed class ClockChaosGameController : BaseBehaviour
             Chrono.Animator.SetBool(PuppetMoves.Sleeping, true);
             SetClocksToCorrectTimeSpan();
             OnRoundStarted.Invoke();
-            await Wait.Seconds(1.2f, token);
+            await Wait.Seconds(PreparingSeconds, token);
 
             GameState = ClockChaosGameState.WaitingForChronoToWakeUp;
             if (round == 0)
@@ -267,7 +316,11 @@ public sealed class ClockChaosGameController : BaseBehaviour
             await Wait.Until(() => GameState == ClockChaosGameState.ClockGotClicked, token);
 
             SetButtonsActive(false);
-            _inputService.DisableInput(shouldForceMouseUp: true);
+            _nextRoundAt = Time.Elapsed + RoundFadeOutDelay + PreparingSeconds;
+            if (round < Rounds - 1)
+                _inputService.ForceMouseUp();
+            else
+                _inputService.DisableInput(shouldForceMouseUp: true);
             GameState = ClockChaosGameState.FadeOutRound;
             SetAllClocksToCorrectTimeSpan();
             if (round < Rounds - 1)

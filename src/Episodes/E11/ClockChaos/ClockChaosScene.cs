@@ -69,7 +69,8 @@ public sealed class ClockChaosScene : MiniGameScene
         stage.Tutorial.Do(game, static g => g.StartMainLoop());
         stage.Tutorial.Await().Until(game.OnChronoWoken);
         stage.Tutorial.Await().Until(game.OnCorrectChoice);
-        stage.Help.Hint(game, static (_, dto) => dto.Duration = 4).When(game, static g => g.CanHelp).Does(game, static g => g.PlayHelp());
+        stage.Help.Hint(game, static (g, dto) => g.DetermineHelpDuration(dto)).When(game, static g => g.CanHelp)
+            .Does(game, static g => g.PlayHelp());
         stage.Help.WhenIdle();
     }
 

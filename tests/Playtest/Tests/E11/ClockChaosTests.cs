@@ -107,6 +107,44 @@ public sealed class ClockChaosTests
         int WakeLines() => app.Journal.Lines.Count(line => line.Key == ClockChaosLines.WakeTinky.Key);
     }
 
+    /// <summary>
+    /// The help asked for between two rounds asks for the coming one once it is there, after "I'll sleep a little longer", and the pen
+    /// taps the alarm clock: the button did nothing for the four seconds between them.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 0)]
+    [InlineData("de", 2)]
+    public void TheHelpBetweenTwoRoundsAsksForTheComingOne(string language, int difficulty)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "ClockChaos", Language = language, Difficulty = difficulty });
+        using var cuts = new LinesCutShort(app);
+        var (asked, penShown) = (0, false);
+        Transform? penAt = null;
+        app.Play(async child =>
+        {
+            var game = child.The<ClockChaosGameController>();
+            await child.Until(() => game.GameState == ClockChaosGameState.WaitingForChronoToWakeUp && child.IsInputOn && !child.HearsVoice);
+            await child.Tap(game.DigitalClock);
+            await child.Until(() => game.GameState == ClockChaosGameState.WaitingForCorrectClockGetsClicked && child.IsInputOn);
+            await child.Tap(game.ClocksInPlay.Single(clock => game.IsInRangeOfCorrectTimeSpan(clock.InputClock.GetTargetTimeSpan())));
+            await child.Until(() => game.GameState == ClockChaosGameState.FadeOutRound);
+            await child.Wait(0.5f);
+            var before = WakeLines();
+            await child.TapButton(FrameButtons.Help);
+            await child.Until(() => game.GameState == ClockChaosGameState.WaitingForChronoToWakeUp);
+            for (var start = Time.UnscaledElapsed; Time.UnscaledElapsed - start < 4; await Wait.NextFrame())
+                penShown |= game.PenHelpTarget.StylusTransform.SceneObject.ActiveInHierarchy;
+            (asked, penAt) = (WakeLines() - before, game.PenHelpTarget.ClickTransform);
+            Assert.Same(game.DigitalClock.Transform, penAt);
+        });
+
+        Assert.Equal(1, asked);
+        Assert.True(penShown, "The pen did not tap the alarm clock.");
+        Assert.Empty(cuts.Cuts.Select(cut => cut.ToString()));
+
+        int WakeLines() => app.Journal.Lines.Count(line => line.Key == ClockChaosLines.WakeTinky.Key);
+    }
+
     /// <summary>The intro shows as many clocks as the rounds use: it hung four on Easy, and two went as the first round began.</summary>
     [Theory]
     [InlineData(0, 2)]
