@@ -91,7 +91,9 @@ public sealed class OneVoiceTests
     /// the second tap cheered it all over again: its name cut off the praise for the first, and the next question the second. At
     /// Puffy's breathing the tutorial's request began the help's line with it and silenced it at once, and "Breathe in deeply…" cut
     /// off the warning of the first mean fish ("Watch out, a grumpy fish! …") after 1.4 to 2.1 s. Calmed within seconds, Puffy had "Well
-    /// done! Puffy is getting calmer." cut off the request to keep the finger on the ring after 2.8 of 8.2 s.
+    /// done! Puffy is getting calmer." cut off the request to keep the finger on the ring after 2.8 of 8.2 s. At the letter boats a
+    /// letter picked up while Blub asked for a sound ("First I need the sound", "Find it on the boats!") said its own over him, and
+    /// the end of his request cut the letter off in turn.
     /// A tutorial's request that the child has already done may stop as its step ends.
     /// </summary>
     [Theory]
@@ -138,6 +140,8 @@ public sealed class OneVoiceTests
     [InlineData("CreateAnEcosystem", "en", 0)]
     [InlineData("AnimalSoundsForest", "en", 0)]
     [InlineData("AnimalSoundsForest", "de", 1)]
+    [InlineData("LetterRush", "en", 0, "E8.LetterRushLines.Announcement", "E8.LetterRushLines.ExplanationOpening")]
+    [InlineData("LetterRush", "de", 2, "E8.LetterRushLines.Announcement", "E8.LetterRushLines.ExplanationOpening")]
     [InlineData("PuffyBreath", "en", 1)]
     [InlineData("PuffyBreath", "de", 2)]
     public void WhatAGameSaysIsHeardWhole(string scene, string language, int difficulty, params string[] done)

@@ -16,6 +16,7 @@ public sealed class LetterRushDraggable : DraggableComponent
     private Transform? _parent;
     private Vector3 _pickedUpAt;
     private AudioClip? _audioClip;
+    private bool _isHeld;
 
     public required TextRenderer Text { get; set; }
 
@@ -48,17 +49,35 @@ public sealed class LetterRushDraggable : DraggableComponent
         _parent ??= Transform.Parent;
         Transform.SetParent(null);
         _pickedUpAt = Transform.Position;
-        PlayAudioClip();
+        _isHeld = true;
+        SayItsSoundAsync(Lifetime).Forget();
     }
 
     public void OnEndDrag()
     {
+        _isHeld = false;
         var tapped = Vector3.Distance(_pickedUpAt, Transform.Position) < TapDistance;
         if (!tapped)
             OnDragEnded.Invoke(this);
         Transform.SetParent(_parent);
         Transform.LocalPosition = Vector3.Zero;
         SceneObject.SetActive(tapped);
+    }
+
+    /// <summary>
+    /// Picked up while Blub asks for a sound, the letter says its own once he has said it all: begun at once, it cut his request off, and
+    /// the end of the request the letter. A letter given meanwhile is answered by the board, and says nothing more.
+    /// </summary>
+    private async Task SayItsSoundAsync(CancellationToken token)
+    {
+        if (AudioSource.IsAnyPlaying(static clip => clip is Line))
+        {
+            await VoiceTurns.Quiet(token);
+            if (!_isHeld && !SceneObject.ActiveSelf)
+                return;
+        }
+
+        PlayAudioClip();
     }
 
     public void PlayAudioClip()
