@@ -25,6 +25,9 @@ public sealed class WaterMarchModel(CancellationToken lifetime) : IInitializable
     private readonly EventStream _riverCompleted = new();
     private readonly EventStream _onAutoCompleteRiver = new();
     private readonly EventStream _onReset = new();
+    private readonly EventStream<int> _onShown = new();
+    private readonly EventStream _onStopShowing = new();
+    private readonly HashSet<int> _filledRivers = [];
     private readonly List<MatchingItemModel> _matchingItemModels = [];
     private readonly List<string> _excludedWords = [];
 
@@ -55,10 +58,31 @@ public sealed class WaterMarchModel(CancellationToken lifetime) : IInitializable
 
     public Observable<Unit> OnReset => _onReset;
 
+    /// <summary>A help has shown this river and it goes back to how the child left it.</summary>
+    public Observable<int> OnShown => _onShown;
+
+    /// <summary>The child touched a river while a help showed one: the help gives way.</summary>
+    public Observable<Unit> OnStopShowing => _onStopShowing;
+
+    /// <summary>The first river the child has still to fill.</summary>
+    public int RiverStillToDo
+    {
+        get
+        {
+            var river = 0;
+            while (_filledRivers.Contains(river))
+                river++;
+            return river;
+        }
+    }
+
     public Vector3 WordPosition { get; private set; }
 
-    /// <summary>A demonstration is tracing the first river.</summary>
+    /// <summary>A demonstration is tracing a river.</summary>
     public bool HelpIsBeingPlayed { get; set; }
+
+    /// <summary>The demonstration only shows how: its water reaches no word and it fills no river.</summary>
+    public bool HelpOnlyShows { get; set; }
 
     public bool InputIsAllowed { get; private set; } = true;
 
@@ -96,6 +120,7 @@ public sealed class WaterMarchModel(CancellationToken lifetime) : IInitializable
     public void OnTracingDone(bool tracingWasAutomaticallyDone)
     {
         InputIsAllowed = false;
+        _filledRivers.Add(_activeRiver.Value);
         _riverCompleted.OnNext();
         _effects.PlayEffectAudioClip(Sfx.Ep1.WaterSplash);
         Wait.Then(
@@ -126,6 +151,7 @@ public sealed class WaterMarchModel(CancellationToken lifetime) : IInitializable
     {
         _activeRiver.Value = NoRiver;
         _firstRiverAlreadyCompleted = false;
+        _filledRivers.Clear();
         _onReset.OnNext();
         _placeholders.ResetPlaceholderViews();
         UpdateWords();
@@ -140,14 +166,30 @@ public sealed class WaterMarchModel(CancellationToken lifetime) : IInitializable
 
     private void OnTouched(string name)
     {
-        if (name.Contains(RiverSelectorPrefix) && InputIsAllowed && !HelpIsBeingPlayed)
+        var isRiver = name.Contains(RiverSelectorPrefix) && InputIsAllowed;
+        if (isRiver && HelpOnlyShows)
+            _onStopShowing.OnNext();
+        if (isRiver && !HelpIsBeingPlayed)
             SelectRiver(name);
         else if (_matchingItemModels.Exists(item => item.Word == name))
             _audioWords.PlayWordAudioClip(name);
     }
 
+    /// <summary>Ends a help that only showed a river, and gives the child back the river they had chosen.</summary>
+    public void EndShowing(int shown, int chosen)
+    {
+        HelpIsBeingPlayed = HelpOnlyShows = false;
+        _activeRiver.Value = NoRiver;
+        if (!_filledRivers.Contains(chosen))
+            _activeRiver.Value = chosen;
+        _onShown.OnNext(shown);
+    }
+
     private void Reach(MatchingItemModel item)
     {
+        if (HelpOnlyShows)
+            return;
+
         // Input goes off here, so the rest of the river has to trace itself.
         if (!HelpIsBeingPlayed)
             _onAutoCompleteRiver.OnNext();

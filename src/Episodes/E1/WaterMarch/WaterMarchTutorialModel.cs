@@ -3,15 +3,21 @@ using Korvani.Common.Services.Tutorial.Older;
 
 namespace Korvani.Episodes.E1.WaterMarch;
 
-/// <summary>Tutorial and help are the same: a demonstration that traces the first river, and so completes it.</summary>
+/// <summary>
+/// The tutorial's demonstration traces the first river, and so fills it. A help traces the first river still to do and then puts it
+/// back as the child left it: it fills nothing and gives no point.
+/// </summary>
 public sealed class WaterMarchTutorialModel(WaterMarchModel game, CancellationToken lifetime) : IInitializable
 {
-    private readonly EventStream _onTriggerHelp = new();
+    private readonly EventStream<int> _onTriggerHelp = new();
+
+    private int _shown = WaterMarchModel.NoRiver;
+    private int _chosen = WaterMarchModel.NoRiver;
 
     [Inject] private HelpModel _help = null!;
     [Inject] private TutorialModel _tutorial = null!;
 
-    public Observable<Unit> OnTriggerHelp => _onTriggerHelp;
+    public Observable<int> OnTriggerHelp => _onTriggerHelp;
 
     public void Initialize()
     {
@@ -21,6 +27,12 @@ public sealed class WaterMarchTutorialModel(WaterMarchModel game, CancellationTo
 
     public void OnTracingDone()
     {
+        if (game.HelpOnlyShows)
+        {
+            game.EndShowing(_shown, _chosen);
+            return;
+        }
+
         game.HelpIsBeingPlayed = false;
         game.OnTracingDone(tracingWasAutomaticallyDone: true);
     }
@@ -29,7 +41,7 @@ public sealed class WaterMarchTutorialModel(WaterMarchModel game, CancellationTo
     {
         game.SelectRiver(0);
         if (_tutorial.IsTutorialActive)
-            Demonstrate();
+            Demonstrate(0);
     }
 
     private void HandleHelpRequest()
@@ -38,13 +50,16 @@ public sealed class WaterMarchTutorialModel(WaterMarchModel game, CancellationTo
             return;
 
         _help.PlayStep(0);
-        Demonstrate();
+        _chosen = game.ActiveRiver.Value;
+        game.HelpOnlyShows = true;
+        Demonstrate(game.RiverStillToDo);
     }
 
-    private void Demonstrate()
+    private void Demonstrate(int river)
     {
         game.HelpIsBeingPlayed = true;
-        game.SelectRiver(0);
-        _onTriggerHelp.OnNext();
+        _shown = river;
+        game.SelectRiver(river);
+        _onTriggerHelp.OnNext(river);
     }
 }

@@ -36,6 +36,7 @@ public sealed class WaterMarchView : BaseBehaviour
         _model.RiverCompleted.SubscribeBlind(CompleteRiver, Lifetime);
         _model.OnAutoCompleteRiver.SubscribeBlind(() => _tracingModel.AutoComplete(AutoCompleteSeconds), Lifetime);
         _model.OnReset.SubscribeBlind(Refill, Lifetime);
+        _model.OnShown.Subscribe(PutBack, Lifetime);
         _model.DisplayWord.IfNotNull().Subscribe(FloatSyllables, Lifetime);
         _tracingModel.CurrentPosition.SkipLatestValueOnSubscribe().Subscribe(MoveWater, Lifetime);
     }
@@ -54,7 +55,8 @@ public sealed class WaterMarchView : BaseBehaviour
     private void MoveWater(Vector3 position)
     {
         River?.SetWaterPosition(position);
-        _tracingPositions[_model.ActiveRiver.Value] = position;
+        if (!_model.HelpIsBeingPlayed)
+            _tracingPositions[_model.ActiveRiver.Value] = position;
     }
 
     private void CompleteRiver()
@@ -68,6 +70,19 @@ public sealed class WaterMarchView : BaseBehaviour
         }
 
         SetPulsing(true);
+    }
+
+    /// <summary>The water of a river a help has shown goes back to where the child left it.</summary>
+    private void PutBack(int index)
+    {
+        if (RiverViews.ElementAtOrDefault(index) is not { } river)
+            return;
+        if (_tracingPositions.TryGetValue(index, out var stoppedAt))
+            river.SetWaterPosition(stoppedAt);
+        else
+            river.ResetRiver(stopParticle: false);
+        if (_model.ActiveRiver.Value == WaterMarchModel.NoRiver)
+            _tracingModel.Visible.Value = false;
     }
 
     private void SetPulsing(bool isPulsing) =>

@@ -2,6 +2,7 @@ using Korvani.App;
 using Korvani.Common.Gameplay.Matching;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Gameplay.Tracing;
+using Korvani.Common.Services.Help.Older;
 using Korvani.Common.Services.Tutorial.Older;
 using Korvani.Episodes.E1.WaterMarch;
 
@@ -51,6 +52,63 @@ public sealed class WaterMarchTests
         app.Solve();
 
         Assert.True(app.Model<ScoreModel>().HasWon);
+    }
+
+    /// <summary>
+    /// A help asked for after the child filled the first river shows the next one and leaves both as they were: the first river's
+    /// water stays down and its word stays reached, the shown river's water goes back to its source, and no point is given. It used
+    /// to trace the first river again, emptying and refilling what the child had made. A river touched while the help shows gives
+    /// the child that river at once.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHelpShowsARiverStillToDoAndLeavesEveryRiverAsItWas(bool touchedWhileShown)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WaterMarch", Difficulty = 0 });
+        var (game, help, score) = (app.Model<WaterMarchModel>(), app.Model<HelpModel>(), app.Model<ScoreModel>());
+        var tracing = app.Model<TracingModel>();
+        app.Model<TutorialModel>().SkipTutorial();
+        app.Play(async child =>
+        {
+            await child.Until(() => game.IsReady.Value && game.InputIsAllowed && !game.HelpIsBeingPlayed && child.IsInputOn);
+            var rivers = child.The<WaterMarchView>().RiverViews;
+            await child.Tap(rivers[0].RiverSelector);
+            await child.Stroke(Along(child.The<TracingView>().CurrentStroke!, 0, 1));
+            await child.Until(() => game.InputIsAllowed && child.IsInputOn && help.IsEnabled);
+            await child.Wait(1);
+            var (filled, source, points) = (rivers[0].WaterEdge.Position, rivers[1].WaterEdge.Position, score.Score.Value);
+            var words = child.All<MatchingItemView>().Count(badge => badge.Model is not null);
+
+            help.RequestHelp();
+            await child.Until(() => game.HelpIsBeingPlayed);
+            var shapes = new HashSet<string?>();
+            for (var seconds = 0f; game.HelpIsBeingPlayed && !(touchedWhileShown && seconds > 2); seconds += 0.1f)
+            {
+                shapes.Add(tracing.TracingShape);
+                Assert.Equal(filled, rivers[0].WaterEdge.Position);
+                await child.Wait(0.1f);
+            }
+
+            if (touchedWhileShown)
+            {
+                Assert.NotEqual(source, rivers[1].WaterEdge.Position);
+                await child.Tap(rivers[2].RiverSelector);
+                Assert.False(game.HelpIsBeingPlayed);
+                Assert.Equal(2, game.ActiveRiver.Value);
+            }
+
+            await child.Wait(2);
+            Assert.Contains("1", shapes);
+            Assert.DoesNotContain("0", shapes);
+            Assert.False(rivers[0].RiverSelector.ActiveSelf);
+            Assert.Equal(filled, rivers[0].WaterEdge.Position);
+            Assert.Equal(source, rivers[1].WaterEdge.Position);
+            Assert.True(rivers[1].RiverSelector.ActiveSelf);
+            Assert.Equal(points, score.Score.Value);
+            Assert.Equal(words, child.All<MatchingItemView>().Count(badge => badge.Model is not null));
+            Assert.True(game.InputIsAllowed);
+        });
     }
 
     private static IEnumerable<Vector3> Along(TracedStroke stroke, float from, float to) =>
