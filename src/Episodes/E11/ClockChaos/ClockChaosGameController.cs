@@ -42,6 +42,7 @@ public sealed class ClockChaosGameController : BaseBehaviour
     private bool _currentlyChecking;
     private bool _started;
     private bool _helpAwaitsTheRound;
+    private bool _isPraising;
     private int _round;
     private float _nextRoundAt;
 
@@ -197,11 +198,11 @@ public sealed class ClockChaosGameController : BaseBehaviour
     }
 
     public bool CanHelp => GameState is ClockChaosGameState.WaitingForChronoToWakeUp
-        or ClockChaosGameState.WaitingForCorrectClockGetsClicked || IsBetweenRounds;
+        or ClockChaosGameState.WaitingForCorrectClockGetsClicked && !_isPraising || IsBetweenRounds;
 
-    /// <summary>A round is over and the next is on its way: Tinky goes back to sleep, and the clocks are set anew.</summary>
+    /// <summary>A round is won and the next is on its way: Tinky praises the clock, sleeps again, and the clocks are set anew.</summary>
     public bool IsBetweenRounds => GameState == ClockChaosGameState.PreparingNewRound && _round > 0
-        || GameState == ClockChaosGameState.FadeOutRound && _round < Rounds - 1;
+        || (_isPraising || GameState is ClockChaosGameState.ClockGotClicked or ClockChaosGameState.FadeOutRound) && _round < Rounds - 1;
 
     /// <summary>The help's hint lasts until the coming round has been asked for, when it is asked between two rounds.</summary>
     public void DetermineHelpDuration(HelpStepDurationDto dto) =>
@@ -228,7 +229,8 @@ public sealed class ClockChaosGameController : BaseBehaviour
 
     /// <summary>
     /// Asked between two rounds, the help asks for the coming one once it is there and Tinky has said "I'll sleep a little longer":
-    /// the help button did nothing for the four seconds between them, and a line begun at once would cut that one off.
+    /// the help button did nothing for the four seconds between them, and a line begun at once would cut that one off. Asked as the
+    /// right clock was praised, it pointed to that clock again and asked for its time over the praise.
     /// </summary>
     private async Task HelpWithTheComingRoundAsync(CancellationToken token)
     {
@@ -238,7 +240,7 @@ public sealed class ClockChaosGameController : BaseBehaviour
         _helpAwaitsTheRound = true;
         try
         {
-            await Wait.Until(() => GameState is not (ClockChaosGameState.FadeOutRound or ClockChaosGameState.PreparingNewRound), token);
+            await Wait.Until(() => GameState is ClockChaosGameState.WaitingForChronoToWakeUp or ClockChaosGameState.Outro, token);
             await VoiceTurns.Quiet(token);
         }
         finally
@@ -372,7 +374,17 @@ public sealed class ClockChaosGameController : BaseBehaviour
         OnCorrectChoice.Invoke();
         Chrono.Play(PuppetMoves.PositiveReaction);
         SetButtonsActive(false);
-        await Voice.PlayAudioClipAsync(ClockChaosLines.Found, token);
+        _isPraising = true;
+        _nextRoundAt = Time.Elapsed + ClockChaosLines.Found.Length + RoundFadeOutDelay + PreparingSeconds;
+        try
+        {
+            await Voice.PlayAudioClipAsync(ClockChaosLines.Found, token);
+        }
+        finally
+        {
+            _isPraising = false;
+        }
+
         GameState = ClockChaosGameState.ClockGotClicked;
     }
 

@@ -112,9 +112,10 @@ public sealed class ClockChaosTests
     /// taps the alarm clock: the button did nothing for the four seconds between them.
     /// </summary>
     [Theory]
-    [InlineData("en", 0)]
-    [InlineData("de", 2)]
-    public void TheHelpBetweenTwoRoundsAsksForTheComingOne(string language, int difficulty)
+    [InlineData("en", 0, false)]
+    [InlineData("de", 2, false)]
+    [InlineData("en", 1, true)]
+    public void TheHelpBetweenTwoRoundsAsksForTheComingOne(string language, int difficulty, bool asThePraiseIsSaid)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "ClockChaos", Language = language, Difficulty = difficulty });
         using var cuts = new LinesCutShort(app);
@@ -127,8 +128,12 @@ public sealed class ClockChaosTests
             await child.Tap(game.DigitalClock);
             await child.Until(() => game.GameState == ClockChaosGameState.WaitingForCorrectClockGetsClicked && child.IsInputOn);
             await child.Tap(game.ClocksInPlay.Single(clock => game.IsInRangeOfCorrectTimeSpan(clock.InputClock.GetTargetTimeSpan())));
-            await child.Until(() => game.GameState == ClockChaosGameState.FadeOutRound);
-            await child.Wait(0.5f);
+            if (!asThePraiseIsSaid)
+            {
+                await child.Until(() => game.GameState == ClockChaosGameState.FadeOutRound);
+                await child.Wait(0.5f);
+            }
+
             var before = WakeLines();
             await child.TapButton(FrameButtons.Help);
             await child.Until(() => game.GameState == ClockChaosGameState.WaitingForChronoToWakeUp);
