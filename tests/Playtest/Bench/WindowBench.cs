@@ -44,6 +44,8 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
     private readonly VirtualDisplay _display = new(1280, 720);
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("korvani-");
     private readonly string _program = program ?? Artifacts.PathOf("play/Korvani.Desktop.dll");
+    private readonly Dictionary<string, bool> _tellsPace = [];
+    private bool _awaitsPace = true;
 
     public IEnumerable<Figure> Measure()
     {
@@ -140,6 +142,7 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
     /// and the memory in one.</summary>
     private IEnumerable<Figure> Screens(string program, DirectoryInfo seeded, string game)
     {
+        _awaitsPace = TellsPace(program);
         var empty = Directory.CreateTempSubdirectory("korvani-");
         using (var first = Start(program, empty.FullName))
         {
@@ -211,6 +214,7 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
     /// folder of its own).</summary>
     private ChildProcess Show(string program, DirectoryInfo family, ScreenBench.Screen screen)
     {
+        _awaitsPace = TellsPace(program);
         switch (screen.Kind)
         {
             case "first_start":
@@ -270,6 +274,7 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
     /// <summary>One program's start-up on an empty folder, and its memory there and in the first game opened from free play.</summary>
     private Dictionary<string, double> Round(string program, DirectoryInfo seeded, string game)
     {
+        _awaitsPace = TellsPace(program);
         var figures = new Dictionary<string, double>();
         var empty = Directory.CreateTempSubdirectory("korvani-");
         var watch = Stopwatch.StartNew();
@@ -489,7 +494,7 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
     private bool Shows(DirectoryInfo data, string scene, string? hubView = null)
     {
         var log = ProgramLog(data);
-        if (!IsLast(SceneLoader.Opened) || !IsLast(PaceWatch.KeepsPace))
+        if (!IsLast(SceneLoader.Opened) || (_awaitsPace && !IsLast(PaceWatch.KeepsPace)))
             return false;
 
         var view = log.LastOrDefault(static line => line.Contains(HubViews.Shown, StringComparison.Ordinal));
@@ -497,6 +502,22 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
 
         bool IsLast(string told) => log.LastOrDefault(line => line.Contains(told, StringComparison.Ordinal))
             ?.Contains($"{told}{scene},", StringComparison.Ordinal) == true;
+    }
+
+    /// <summary>
+    /// Whether the program tells when a scene's frames keep pace, as this build does: an older build's, measured beside it, does not,
+    /// and is measured once its scene is shown and painted, as it was then. Told by the text of that line in its engine's assembly.
+    /// </summary>
+    private bool TellsPace(string program)
+    {
+        if (_tellsPace.TryGetValue(program, out var tells))
+            return tells;
+
+        var engine = Path.Join(Path.GetDirectoryName(program), $"{typeof(PaceWatch).Assembly.GetName().Name}.dll");
+        var told = System.Text.Encoding.Unicode.GetBytes(PaceWatch.KeepsPace);
+        tells = File.Exists(engine) && File.ReadAllBytes(engine).AsSpan().IndexOf(told) >= 0;
+        _tellsPace[program] = tells;
+        return tells;
     }
 
     private static List<string> ProgramLog(DirectoryInfo data)
