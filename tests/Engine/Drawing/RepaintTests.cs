@@ -8,6 +8,14 @@ using static Korvani.Engine.Tests.Drawing.DrawingFixture;
 
 namespace Korvani.Engine.Tests.Drawing;
 
+/// <summary>
+/// The rasters kept are the process's own, and these tests weigh what a picture lets go of by them, so nothing else paints while they
+/// run.
+/// </summary>
+[CollectionDefinition(nameof(RepaintTests), DisableParallelization = true)]
+public sealed class AloneWithTheRasters;
+
+[Collection(nameof(RepaintTests))]
 public sealed class RepaintTests
 {
     private static readonly Sprite Ridge = Sprite.FromPainter("Ridge", 1400, 400, static sheet =>
