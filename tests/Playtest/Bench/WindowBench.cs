@@ -200,6 +200,8 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
             {
                 foreach (var figure in IdleThreads(screen.Kind, shown, screen.Scene ?? screen.Kind))
                     yield return figure;
+                // What the scene holds once it has been shown for the settling and the sample: a ride's memory after its first seconds.
+                yield return new($"rss_mib_{screen.Kind}", shown.Usage.Bytes / (double)(1 << 20), screen.Scene ?? screen.Kind);
             }
 
             family.Delete(recursive: true);
