@@ -5,7 +5,7 @@ namespace Korvani.Episodes.E1.WaterMarch;
 
 /// <summary>
 /// The tutorial's demonstration traces the first river, and so fills it. A help traces the first river still to do and then puts it
-/// back as the child left it: it fills nothing and gives no point.
+/// back as the child left it: it fills nothing and gives no point. A river touched while it shows ends it, the hint being said with it.
 /// </summary>
 public sealed class WaterMarchTutorialModel(WaterMarchModel game, CancellationToken lifetime) : IInitializable
 {
@@ -22,6 +22,7 @@ public sealed class WaterMarchTutorialModel(WaterMarchModel game, CancellationTo
     public void Initialize()
     {
         _help.OnHelpRequested.SubscribeBlind(HandleHelpRequest, lifetime);
+        game.OnStopShowing.SubscribeBlind(_help.Stop, lifetime);
         game.IsReady.IfTrue().SubscribeBlind(Begin, lifetime);
     }
 

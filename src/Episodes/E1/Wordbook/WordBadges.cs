@@ -82,15 +82,30 @@ public static class WordBadges
             .Select(text => text.Transform.Parent!.SceneObject.Inactive().Add(new SyllableTextView { TextComponent = text })),
     ];
 
-    /// <summary>Shows a syllable for a moment; then it sways up and out of the picture.</summary>
+    /// <summary>
+    /// Shows a syllable for a moment; then it sways up and bursts below the row of buttons and stars at the top, where it used to rise
+    /// on behind them and out of the picture.
+    /// </summary>
     public static void FloatAway(this SyllableTextView view, string syllable, Vector3 from, float delay, float seconds)
     {
-        const float rise = 11;
+        const float swell = 1.2f;
         view.Transform.KillTweens();
-        (view.Text, view.Transform.Position) = (syllable, from);
+        (view.Text, view.Transform.Position, view.Transform.LocalScale) = (syllable, from, Vector3.One);
         view.SceneObject.SetActive(true);
+        var radius = view.Require<SpriteRenderer>().Bounds.Extents.Y;
+        var top = MathF.Max(from.Y, BelowTheTopRow() - swell * radius);
         view.Transform.TweenPositionX(from.X + Rng.Range(-3, 3) * 0.06f, 1).WithDelay(delay).WithLoops(2, LoopMode.Yoyo);
-        view.Transform.TweenPositionY(from.Y + rise, seconds).WithDelay(delay).WithEase(Easing.InQuad)
-            .OnComplete(() => view.SceneObject.SetActive(false));
+        view.Transform.TweenPositionY(top, seconds).WithDelay(delay).WithEase(Easing.InQuad).OnComplete(() => view.Transform
+            .TweenScale(swell, 0.12f).OnComplete(() => view.Transform.TweenScale(0, 0.08f)
+                .OnComplete(() => view.SceneObject.SetActive(false))));
+    }
+
+    /// <summary>Where the top row of corner buttons ends, in the world that the main camera shows.</summary>
+    private static float BelowTheTopRow()
+    {
+        var camera = Camera.Main;
+        var size = camera?.OrthographicSize ?? Camera.StandardSize;
+        var row = (Buttons.CornerInset + Buttons.StandardSize / 2) / Buttons.CanvasUnitsPerUnit * size / Camera.StandardSize;
+        return (camera?.Transform.Position.Y ?? 0) + size - row;
     }
 }

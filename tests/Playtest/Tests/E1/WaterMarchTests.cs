@@ -4,6 +4,7 @@ using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Gameplay.Tracing;
 using Korvani.Common.Services.Help.Older;
 using Korvani.Common.Services.Tutorial.Older;
+using Korvani.Common.UI.Buttons;
 using Korvani.Episodes.E1.WaterMarch;
 
 namespace Korvani.Playtest.Tests.E1;
@@ -58,7 +59,7 @@ public sealed class WaterMarchTests
     /// A help asked for after the child filled the first river shows the next one and leaves both as they were: the first river's
     /// water stays down and its word stays reached, the shown river's water goes back to its source, and no point is given. It used
     /// to trace the first river again, emptying and refilling what the child had made. A river touched while the help shows gives
-    /// the child that river at once.
+    /// the child that river at once, and ends the hint that was being said with it.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -93,9 +94,12 @@ public sealed class WaterMarchTests
             if (touchedWhileShown)
             {
                 Assert.NotEqual(source, rivers[1].WaterEdge.Position);
+                Assert.True(child.HearsVoice, "The hint was not being said as the river was shown.");
                 await child.Tap(rivers[2].RiverSelector);
                 Assert.False(game.HelpIsBeingPlayed);
                 Assert.Equal(2, game.ActiveRiver.Value);
+                await child.Wait(0.1f);
+                Assert.False(child.HearsVoice, "The hint went on after the child's touch had ended the help.");
             }
 
             await child.Wait(2);
@@ -109,6 +113,51 @@ public sealed class WaterMarchTests
             Assert.Equal(words, child.All<MatchingItemView>().Count(badge => badge.Model is not null));
             Assert.True(game.InputIsAllowed);
         });
+    }
+
+    /// <summary>
+    /// The syllables of a reached word float up and burst below the stars and the buttons of the top: they rose out of the picture
+    /// behind them, their letters cut by the bar of stars and the buttons' circles.
+    /// </summary>
+    [Fact]
+    public void TheSyllablesBurstBelowTheStarsAndTheButtons()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "WaterMarch", Difficulty = 0 });
+        var game = app.Model<WaterMarchModel>();
+        app.Model<TutorialModel>().SkipTutorial();
+        var (covered, seen) = (new HashSet<string>(), 0);
+        app.Play(async child =>
+        {
+            await child.Until(() => game.IsReady.Value && game.InputIsAllowed && !game.HelpIsBeingPlayed && child.IsInputOn);
+            var view = child.The<WaterMarchView>();
+            var top = child.All<CornerButtonArea>().Where(button => button.IsActiveAndEnabled).Select(button => button.Require<UiRect>())
+                .Append(child.The<ScoreStars>().Require<UiRect>()).ToList();
+            foreach (var river in (int[])[3, 2])
+            {
+                await child.Tap(view.RiverViews[river].RiverSelector);
+                await child.Stroke(Along(child.The<TracingView>().CurrentStroke!, 0, 1));
+                for (var start = Time.UnscaledElapsed; Time.UnscaledElapsed - start < 6; await Wait.NextFrame())
+                {
+                    foreach (var syllable in view.SyllableTextViews.Where(syllable => syllable.SceneObject.ActiveInHierarchy))
+                    {
+                        seen++;
+                        var drawn = OnScreen(Drawn.Around(syllable));
+                        covered.UnionWith(top.Where(rect => rect.ScreenArea.Overlaps(drawn))
+                            .Select(rect => $"{syllable.Text} by {rect.Name}"));
+                    }
+                }
+            }
+        });
+
+        Assert.True(seen > 0, "No syllable floated.");
+        Assert.Empty(covered);
+    }
+
+    private static Rect OnScreen(Bounds bounds)
+    {
+        var camera = Camera.Main!;
+        var (min, max) = (camera.WorldToScreenPoint(bounds.Min).XY(), camera.WorldToScreenPoint(bounds.Max).XY());
+        return Rect.FromMinMax(Vector2.Min(min, max), Vector2.Max(min, max));
     }
 
     private static IEnumerable<Vector3> Along(TracedStroke stroke, float from, float to) =>
