@@ -54,7 +54,8 @@ public sealed class LetterRushScene : MiniGameScene
         blub.SceneObject.Add(new TouchFeedback { Sound = Sounds.Pop });
         var bubble = stage.World.ThoughtBubble(BlubAt + new Vector2(2.3f, 1.6f), width: 1.9f, height: 1.6f, trailsRight: false, order: 20);
         var helperText = bubble.SceneObject.Text("", new Vector2(0, 0.05f), size: 1.1f, order: 22, color: Palette.Orange);
-        helperText.IsBold = true;
+        // A letter of three characters, as "Sch", is made smaller to keep within the cloud; one or two keep their size.
+        (helperText.IsBold, helperText.Wraps, helperText.AutoSize, helperText.Size) = (true, false, true, new Vector2(1.4f, 0));
 
         var letterPlayer = stage.WordPlayer();
         var boats = Lanes.Select((y, lane) => AddBoat(stage, $"Boat {lane}", new Vector2(BoatX, y), lane, target, letterPlayer)).ToArray();

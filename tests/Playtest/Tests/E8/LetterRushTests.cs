@@ -142,6 +142,36 @@ public sealed class LetterRushTests
         static int Order(Renderer part) => part.GetInParent<SortingGroup>()?.SortingOrder ?? part.SortingOrder;
     }
 
+    /// <summary>
+    /// Every letter that Blub can want, in the case that its word writes it, lies across his thought bubble within its cloud, with a
+    /// little of the cloud beyond either end: "Sch" reached to the cloud's edge on both sides and out over the sky.
+    /// </summary>
+    [Theory]
+    [InlineData("de")]
+    [InlineData("en")]
+    public void EveryWantedLetterLiesInsideTheThoughtBubble(string language)
+    {
+        const float margin = 0.1f;
+        using var app = new PlayHost().Start(Rush with { Language = language });
+        app.Advance(1);
+        var game = Scenes.Find<LetterRushGameController>()!;
+        var (text, cloud) = (game.HelperWord, game.HelperWord.Transform.Parent!.Parent!.SceneObject.Require<SpriteRenderer>());
+        cloud.SceneObject.SetActive(true);
+        var alphabet = LetterLand.For(language == "de" ? SpokenLanguage.German : SpokenLanguage.English);
+        var outside = new List<string>();
+        foreach (var written in LetterRushWords.Of(alphabet).SelectMany(word => alphabet.Spell(word.Word)!).Select(piece => piece.Written)
+            .Distinct())
+        {
+            text.Text = written;
+            var bounds = text.Bounds;
+            Vector3[] ends = [new(bounds.Min.X - margin, bounds.Center.Y, 0), new(bounds.Max.X + margin, bounds.Center.Y, 0)];
+            if (!ends.All(end => SceneRenderer.Shows(part => ReferenceEquals(part, cloud), Camera.Main!.WorldToScreenPoint(end).XY(), 0)))
+                outside.Add(written);
+        }
+
+        Assert.Empty(outside);
+    }
+
     /// <summary>Whatever the savegame holds, reading it never throws: only a record's string member counts,
     /// anything else is no record.</summary>
     [Theory]
