@@ -74,6 +74,7 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
     private bool _hasPlayedDrivingTutorial;
     private bool _shouldPlayDragHelp;
     private bool _lockStageToSecond;
+    private int _tappablesHeldOff;
 
     public required LetterOfTheGame Letter { get; set; }
 
@@ -279,17 +280,27 @@ public sealed class JoyrideOfWordsGameController : BaseBehaviour
         }
     }
 
+    /// <summary>Switches the tappables on or off; on waits for every <see cref="SwitchedOffTappables"/> to be disposed.</summary>
     public void EnableDisableTappableColliders(bool input)
     {
         foreach (var collider in TappableColliders)
-            collider.Enabled = input;
+            collider.Enabled = input && _tappablesHeldOff == 0;
     }
 
-    /// <summary>The tappables are off until disposed, however the flow that switched them off ends.</summary>
+    /// <summary>
+    /// The tappables are off until disposed, however the flow that switched them off ends: the car that stops meanwhile, or another
+    /// such flow that ends first, does not switch them on. The car stopped as the second half was being explained, and the pictures
+    /// could be picked up under the sentence, to be let go as the example took the touch.
+    /// </summary>
     public IDisposable SwitchedOffTappables()
     {
+        _tappablesHeldOff++;
         EnableDisableTappableColliders(false);
-        return R3.Disposable.Create(this, static self => self.EnableDisableTappableColliders(true));
+        return R3.Disposable.Create(this, static self =>
+        {
+            self._tappablesHeldOff--;
+            self.EnableDisableTappableColliders(true);
+        });
     }
 
     /// <summary>The touch is away until disposed, however the flow that took it ends.</summary>

@@ -171,6 +171,41 @@ public sealed class JoyrideOfWordsTests
     }
 
     /// <summary>
+    /// The sentence that opens the second half, and its example, keep the touch away as the first round's do: the car came in with the
+    /// pictures touchable under the sentence, and a picture that the child was carrying as the example came was let go by the board.
+    /// </summary>
+    [Fact]
+    public void TheSecondHalfsSentenceAndItsExampleKeepTheTouchAway()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "JoyrideOfWords", Difficulty = 0, Language = "en" });
+        app.Play(async child =>
+        {
+            var game = child.The<JoyrideOfWordsGameController>();
+            game.TransitionController.MoveSpeed = 400;
+            child.The<MinigameTutorial>().SkipTutorial();
+            while (game.CurrentRound < game.RoundWhereStageChanges)
+            {
+                await child.Until(() => game.IsInLetterStages() && !game.TransitionController.ShouldDrive);
+                await FeedRound(child, game);
+            }
+
+            await child.Until(() => game.IsPlayingStateChangeVoiceLine);
+            var (touchable, shown) = (false, false);
+            await child.Until(() =>
+            {
+                shown |= game.IsShowingExample;
+                if (shown && !game.IsShowingExample)
+                    return true;
+                touchable |= child.IsInputOn && game.PlacesToSpawn.Any(place => place.IconDraggable.Collider2D.Enabled
+                    && place.SceneObject.ActiveInHierarchy);
+                return false;
+            });
+            Assert.False(touchable, "A picture could be picked up before the second half's example had been shown.");
+            await child.Until(() => child.IsInputOn);
+        }, timeout: 240);
+    }
+
+    /// <summary>
     /// A post by the road stands there only while the place whose picture stands on it is shown: as the round's pictures wait, as the
     /// right ones go to the car and through the drive to the next round.
     /// </summary>
