@@ -3001,6 +3001,46 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// The middling steps that a picture passed as it came near, short of the large ones, go as it leaves them; with another of its
+    /// picture a little smaller behind it, which grows into them, each frame is a full paint's too.
+    /// </summary>
+    [Fact]
+    public void TheMiddlingStepsPassedGoAsThePictureLeavesThem()
+    {
+        Assert.InRange(LetGoOfOnceGone(behind: null), 128 * 128 * 4 * 4, long.MaxValue);
+        LetGoOfOnceGone(behind: 1.5f);
+
+        static long LetGoOfOnceGone(float? behind)
+        {
+            var far = new Vector3(30, 0, 1.5f);
+            using var app = new DrawingFixture();
+            var (thing, _) = TreeInDepth(app, 600, far);
+            var next = behind is { } gap
+                ? Put(new SpriteRenderer { Sprite = thing.Sprite, SortingOrder = 1 }, far.X + gap, z: -1.5f) : null;
+            next?.Transform.EulerAngles = thing.Transform.EulerAngles;
+            using var check = new RepaintCheck(1280, 720);
+            for (var frame = 0; frame < FramesComingNear; frame++)
+            {
+                thing.Transform.LocalPosition -= new Vector3(0.5f, 0, 0);
+                next?.Transform.LocalPosition -= new Vector3(0.5f, 0, 0);
+                app.Step();
+                var difference = check.Compare();
+                Assert.True(difference is null, $"In frame {frame}: {difference}");
+            }
+
+            WaitForPaintingAhead(app, check);
+            var kept = SceneRenderer.RasterBytes;
+            thing.Transform.LocalPosition = far;
+            Step(app, check);
+            Step(app, check);
+            Step(app, check);
+            return kept - SceneRenderer.RasterBytes;
+        }
+    }
+
+    private const int FramesComingNear = 50;
+
+    /// <summary>
     /// A picture in size steps that comes near, as a tree beside a ride's way, over a ground with something moving over it, is repainted
     /// where its steps show what it holds, as its steps are kept without the empty rim around that, and not over all its box: a crown in
     /// the middle of a wide empty sheet repaints well under the half of what a crown that fills its sheet does, and each frame is a full
@@ -3304,16 +3344,16 @@ public sealed class RepaintTests
     /// <summary>
     /// Things of a kind beside a way that are each a picture of their own, as the trees along a river that each stand at a size of their
     /// own, share the rasters of the small steps, and of the rounded sizes, at which they are painted to the same pixels, and only those:
-    /// a tree painted as another, coming near with it, keeps hardly a byte more, and one of another colour keeps its own; and each frame
-    /// is a full paint's.
+    /// a tree painted as another, coming near with it, keeps well under half of what one of another colour keeps of its own; and each
+    /// frame is a full paint's.
     /// </summary>
     [Fact]
     public void PicturesInStepsPaintedToTheSamePixelsShareTheirRasters()
     {
         var alone = ComeNear(beside: null);
         var (alike, other) = (ComeNear(beside: SKColors.ForestGreen), ComeNear(beside: SKColors.OrangeRed));
-        Assert.InRange(alike, 1, alone * 5 / 4);
         Assert.InRange(other, alone * 3 / 2, long.MaxValue);
+        Assert.InRange(alike, 1, alone + (other - alone) / 2);
 
         static long ComeNear(SKColor? beside)
         {

@@ -113,7 +113,7 @@ internal sealed partial class RasterCache
     /// </summary>
     private void ForgetStepsOfTheGone()
     {
-        if (_inSteps.Count == 0 && _aheadOfSteps.Count == 0 && _lastOfSteps.Count == 0)
+        if (_inSteps.Count == 0 && _aheadOfSteps.Count == 0 && _lastOfSteps.Count == 0 && _drawnSteps.Count == 0)
             return;
 
         _withRasters.Clear();
@@ -134,6 +134,12 @@ internal sealed partial class RasterCache
         {
             if (!_withRasters.Contains(artwork))
                 _lastOfSteps.Remove(artwork);
+        }
+
+        foreach (var artwork in _drawnSteps.Keys)
+        {
+            if (!_withRasters.Contains(artwork))
+                _drawnSteps.Remove(artwork);
         }
 
         _withRasters.Clear();
@@ -228,7 +234,7 @@ internal sealed partial class RasterCache
             var unused = _frames - step.Used;
             if (unused >= FramesUntilPassedStepDropped
                 && (unused >= FramesUntilLargeStepDropped || _drawn.GetValueOrDefault(step.Key.Artwork) > step.Used)
-                && !IsStandingIn(step))
+                && !IsStandingIn(step) && !IsAhead(step))
                 _passedLargeSteps.Add(step);
         }
 

@@ -16,12 +16,28 @@ internal sealed partial class RasterCache
     // rasters, of sizes whose steps had long been made or that no tree of the kind had reached since.
     private readonly HashSet<Artwork> _inSteps = [];
 
-    // The steps from this size on, which go as soon as they are passed (RasterCache.Dropping.cs), held apart from the table as they
-    // are looked at in every frame. The small rasters of pictures in steps share their image with those like them
+    // The steps from a middling size on, which go as soon as they are passed (RasterCache.Dropping.cs), held apart from the table as
+    // they are looked at in every frame. The small rasters of pictures in steps share their image with those like them
     // (SharedRasterImages); the large ones are not looked at: a ride resamples a few in each frame, and hashing them took a few tenths
     // of a point of a core.
     private const float LargeStepArea = 256 * 256;
     private readonly HashSet<KeptRaster> _largeSteps = [];
+
+    // The middling steps, from a quarter of a large step's pixels on, go once passed as the large ones do, unless a thing of the same
+    // picture is on the way a little smaller, which grows into them soon: kept for the next of their kind, they held most of the 37
+    // MiB of steps that the boat ride redux kept of six pictures, each passed in a frame or two a few seconds apart. Kept while any
+    // thing of the picture was smaller, they held as much, as one far off is mostly on the way.
+    private const float MiddlingStepArea = LargeStepArea / 4;
+    private const float NearStepShare = 0.5f;
+
+    // For each picture in steps, the last frame that drew steps of it and their sizes, in pixels.
+    private readonly KeyedTable<Artwork, DrawnSteps> _drawnSteps = new();
+
+    private sealed class DrawnSteps
+    {
+        public long Frame;
+        public readonly List<float> Areas = [];
+    }
 
     // For each picture in steps, the bucket painted ahead for it, to be grown into.
     private readonly KeyedTable<Artwork, RasterKey> _aheadOfSteps = new();
@@ -43,6 +59,7 @@ internal sealed partial class RasterCache
         var key = new RasterKey(artwork, Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
         part = SKRectI.Create(key.Width, key.Height);
         var isFirstSize = _inSteps.Add(artwork);
+        NoteDrawn(key);
         if (_entries.GetValueOrDefault(key) is { } entry)
         {
             part = entry.Cut ?? part;
@@ -66,7 +83,7 @@ internal sealed partial class RasterCache
         var step = Keep(key, image, cut);
         Note(step);
         step.IsStep = true;
-        if (key.Area >= LargeStepArea)
+        if (key.Area >= MiddlingStepArea)
             _largeSteps.Add(step);
 
         // A picture on the whole pixels of its own size grows into its next rounded size only once it has shown at another size: a
@@ -125,6 +142,35 @@ internal sealed partial class RasterCache
 
         var (own, settlesIn) = OwnRaster(bucket);
         return (own, SKRectI.Create(own.Width, own.Height), new SKSizeI(own.Width, own.Height), settlesIn);
+    }
+
+    private void NoteDrawn(RasterKey step)
+    {
+        if (!_drawnSteps.TryGetValue(step.Artwork, out var drawn))
+            _drawnSteps[step.Artwork] = drawn = new DrawnSteps();
+
+        if (drawn.Frame != _frames)
+        {
+            drawn.Frame = _frames;
+            drawn.Areas.Clear();
+        }
+
+        drawn.Areas.Add(step.Area);
+    }
+
+    /// <summary>Whether the last frame drew a middling step's picture a little smaller too: a thing that soon grows into it.</summary>
+    private bool IsAhead(KeptRaster step)
+    {
+        if (step.Key.Area >= LargeStepArea || !_drawnSteps.TryGetValue(step.Key.Artwork, out var drawn) || drawn.Frame < _frames - 1)
+            return false;
+
+        foreach (var area in drawn.Areas)
+        {
+            if (area < step.Key.Area && area >= step.Key.Area * NearStepShare)
+                return true;
+        }
+
+        return false;
     }
 
     private bool IsKeptOrComing(RasterKey key) => _entries.ContainsKey(key) || _coming.ContainsKey(key);
