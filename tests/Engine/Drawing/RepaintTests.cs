@@ -3002,7 +3002,9 @@ public sealed class RepaintTests
 
     /// <summary>
     /// The middling steps that a picture passed as it came near, short of the large ones, go as it leaves them; with another of its
-    /// picture a little smaller behind it, which grows into them, each frame is a full paint's too.
+    /// picture a little smaller behind it, which grows into them, each frame is a full paint's too. Each frame starts once what was
+    /// painted ahead is done, so that the frames, and what they keep, are the same on a busy machine: frames stepped until it was done
+    /// passed the step before the one shown before the rasters were weighed, and a busy machine let go of one step less.
     /// </summary>
     [Fact]
     public void TheMiddlingStepsPassedGoAsThePictureLeavesThem()
@@ -3023,17 +3025,19 @@ public sealed class RepaintTests
             {
                 thing.Transform.LocalPosition -= new Vector3(0.5f, 0, 0);
                 next?.Transform.LocalPosition -= new Vector3(0.5f, 0, 0);
-                app.Step();
+                StepOncePaintedAhead(app);
                 var difference = check.Compare();
                 Assert.True(difference is null, $"In frame {frame}: {difference}");
             }
 
-            WaitForPaintingAhead(app, check);
             var kept = SceneRenderer.RasterBytes;
             thing.Transform.LocalPosition = far;
-            Step(app, check);
-            Step(app, check);
-            Step(app, check);
+            for (var frame = 0; frame < 3; frame++)
+            {
+                StepOncePaintedAhead(app);
+                check.Repaint();
+            }
+
             return kept - SceneRenderer.RasterBytes;
         }
     }
@@ -5248,6 +5252,13 @@ public sealed class RepaintTests
     {
         app.Step();
         return check.Repaint();
+    }
+
+    /// <summary>Steps a frame once what was painted ahead on other threads is done, to be taken in as the frame starts.</summary>
+    private static void StepOncePaintedAhead(TestHost app)
+    {
+        Assert.True(SpinWait.SpinUntil(static () => SceneRenderer.HasPaintedAhead, TimeSpan.FromSeconds(10)), "a raster painted ahead");
+        app.Step();
     }
 
     /// <summary>Steps until the rasters painted on other threads have arrived; a loaded machine can take a while to paint them.</summary>
