@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Korvani.App;
 using Korvani.Playtest.Bench;
@@ -25,14 +26,14 @@ public sealed class WindowBenchTests
         Assert.Contains("start_s", measured);
         Assert.Contains("rss_mib", measured);
 
-        // Where a screen's processor is told by what its threads do, the parts make up the whole, give or take a tick of each; and the
-        // main thread wakes for its frames, as every screen shows something that moves.
+        // Where a screen's processor is told by what its threads do, the parts, threads that ended meanwhile too, make up the whole, as
+        // both are taken at the same looks; and the main thread wakes for its frames, as every screen shows something that moves.
         var split = measured.Where(static name => name.StartsWith("main_cpu_percent_", StringComparison.Ordinal)).ToList();
         Assert.NotEmpty(split);
         foreach (var kind in split.Select(static name => name["main_cpu_percent_".Length..]))
         {
-            var parts = new[] { "main", "sound", "compiler", "pool", "other" }.Sum(role => Value($"{role}_cpu_percent_{kind}"));
-            Assert.InRange(parts, Value($"cpu_percent_{kind}") - 10, Value($"cpu_percent_{kind}") + 10);
+            var parts = new[] { "main", "sound", "compiler", "pool", "other", "ended" }.Sum(role => Value($"{role}_cpu_percent_{kind}"));
+            Assert.Equal(Value($"cpu_percent_{kind}"), parts, 6);
             var wakes = Value($"main_wakes_a_second_{kind}");
             Assert.True(wakes is >= 1 and <= 1000, $"The main thread woke {wakes} times a second on {kind}.");
         }
@@ -42,17 +43,20 @@ public sealed class WindowBenchTests
 
     /// <summary>
     /// The runtime's compiler ends its thread once it has had nothing to do for a few seconds and starts another when there is work
-    /// again: what each used while the screen was measured counts, the one that ended up to the last look that found it.
+    /// again: what each used while the screen was measured counts, the one that ended up to the last look that found it, and the rest
+    /// of what it used, with all of a thread that began and ended between two looks, as ended, by the process's own totals.
     /// </summary>
     [Fact]
     public void AThreadThatEndsOrBeginsWhileAScreenIsMeasuredCountsForWhatItDid()
     {
-        var looks = new List<Dictionary<int, (string Role, TimeSpan Used)>>
+        // Before the first look, threads that ended used 10; between the first two, one used 2 and ended unseen; the compiler that
+        // was seen at 46 ended at 47, the pool thread seen at 5 at 7.
+        var looks = new List<WindowBench.ThreadLook>
         {
-            new() { [1] = ("main", Ticks(100)), [7] = ("compiler", Ticks(40)) },
-            new() { [1] = ("main", Ticks(110)), [7] = ("compiler", Ticks(46)) },
-            new() { [1] = ("main", Ticks(120)), [9] = ("compiler", Ticks(3)), [12] = ("pool", Ticks(5)) },
-            new() { [1] = ("main", Ticks(130)), [9] = ("compiler", Ticks(4)) },
+            Look(10, new() { [1] = ("main", Ticks(100)), [7] = ("compiler", Ticks(40)) }),
+            Look(12, new() { [1] = ("main", Ticks(110)), [7] = ("compiler", Ticks(46)) }),
+            Look(12 + 47, new() { [1] = ("main", Ticks(120)), [9] = ("compiler", Ticks(3)), [12] = ("pool", Ticks(5)) }),
+            Look(12 + 47 + 7, new() { [1] = ("main", Ticks(130)), [9] = ("compiler", Ticks(4)) }),
         };
 
         var used = WindowBench.UsedByRole(looks);
@@ -60,8 +64,59 @@ public sealed class WindowBenchTests
         Assert.Equal(Ticks(30), used["main"]);
         Assert.Equal(Ticks(6 + 4), used["compiler"]);
         Assert.Equal(Ticks(5), used["pool"]);
+        Assert.Equal(Ticks(2 + 1 + 2), used["ended"]);
+        Assert.Equal(looks[^1].Process - looks[0].Process, used.Values.Aggregate(TimeSpan.Zero, static (sum, part) => sum + part));
 
+        static WindowBench.ThreadLook Look(int ended, Dictionary<int, (string Role, TimeSpan Used)> threads) =>
+            new(threads.Values.Aggregate(Ticks(ended), static (sum, thread) => sum + thread.Used), threads);
         static TimeSpan Ticks(int hundredths) => TimeSpan.FromSeconds(hundredths / 100.0);
+    }
+
+    /// <summary>
+    /// A thread's processor is read as the system clocks it, in the user's code and in the system's, while it lives; once it has
+    /// ended, the process's totals hold it. Here a thread of this process that works both ways, then waits, then ends.
+    /// </summary>
+    [Fact]
+    public void AThreadsProcessorIsReadAsTheSystemClocksIt()
+    {
+        using var done = new ManualResetEventSlim();
+        using var worked = new ManualResetEventSlim();
+        var (id, clocked, spun) = (0, 0.0, 0L);
+        var worker = new Thread(() =>
+        {
+            id = int.Parse(Path.GetFileName(Directory.ResolveLinkTarget("/proc/thread-self", false)!.FullName),
+                CultureInfo.InvariantCulture);
+            var start = ThreadClock.Milliseconds;
+            // Half in the system's code, which fills the buffer, half in its own.
+            using (var random = File.OpenRead("/dev/urandom"))
+            {
+                var buffer = new byte[1 << 16];
+                while (ThreadClock.Milliseconds - start < 250)
+                    random.ReadExactly(buffer);
+            }
+
+            while (ThreadClock.Milliseconds - start < 500)
+                spun += spun % 7 + 1;
+
+            clocked = ThreadClock.Milliseconds;
+            worked.Set();
+            done.Wait();
+        });
+        worker.Start();
+        worked.Wait();
+
+        var alive = WindowBench.ThreadLook.Of(Environment.ProcessId);
+        Assert.InRange(alive.Threads[id].Used.TotalMilliseconds, clocked - 20, clocked + 10);
+        done.Set();
+        worker.Join();
+        // The system lets the thread go a moment after the runtime has joined it.
+        for (var waited = Stopwatch.StartNew(); Directory.Exists($"/proc/self/task/{id}") && waited.Elapsed < TimeSpan.FromSeconds(5);)
+            Thread.Sleep(10);
+        var ended = WindowBench.ThreadLook.Of(Environment.ProcessId);
+        Assert.DoesNotContain(id, ended.Threads.Keys);
+        // The system rounds each thread's time down to a tick apart: what the other threads of this process did between the two looks
+        // moves the difference by up to two ticks each, which a busy machine spreads over many.
+        Assert.InRange((ended.Ended - alive.Ended).TotalMilliseconds, clocked / 2, double.PositiveInfinity);
     }
 
     /// <summary>

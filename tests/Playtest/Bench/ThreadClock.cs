@@ -6,7 +6,7 @@ namespace Korvani.Playtest.Bench;
 /// The processor time that the calling thread has taken, as Linux keeps it: on a busy machine a frame's wall time is mostly the time
 /// that it waited for a core, while the thread's own time is what the frame cost.
 /// </summary>
-internal static class ThreadClock
+public static class ThreadClock
 {
     private const int ProcessCpuTime = 2;
     private const int ThreadCpuTime = 3;

@@ -32,8 +32,11 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
 
     private const string MainRole = "main";
 
+    /// <summary>What threads that ended while a screen was measured used, beyond what the looks saw of them.</summary>
+    private const string EndedRole = "ended";
+
     /// <summary>What the program's threads do, as the figures name it.</summary>
-    private static readonly string[] ThreadRoles = [MainRole, "sound", "compiler", "pool", "other"];
+    public static readonly IReadOnlyList<string> ThreadRoles = [MainRole, "sound", "compiler", "pool", "other", EndedRole];
 
     // How often the threads are looked at while a screen is measured, so that one that ends meanwhile is counted up to its end.
     private static readonly TimeSpan ThreadLookInterval = TimeSpan.FromMilliseconds(250);
@@ -330,55 +333,78 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
     /// As <see cref="Idle"/>, and beside it the share of the main thread, which updates and paints the frames, the main thread's
     /// microseconds a frame and how often a second it woke from a wait (for the next frame, an event or the display's answer); then the
     /// rest by what its threads do: the sound device's, which mixes while anything sounds, the runtime's compiler, which compiles again
-    /// the code that runs often, the thread pool's, which paints ahead and loads, and all others.
+    /// the code that runs often, the thread pool's, which paints ahead and loads, all others, and what threads that ended meanwhile used
+    /// beyond what the looks saw of them. The whole and its parts are taken at the same looks and over the time between the first and
+    /// the last, which on a busy machine runs on past the sample.
     /// </summary>
     private IEnumerable<Figure> IdleThreads(string kind, ChildProcess program, string screen)
     {
         Thread.Sleep(_warmUp);
-        var (before, wakesBefore) = (program.Usage.Processor, MainWakes(program.Id));
-        var looks = new List<Dictionary<int, (string Role, TimeSpan Used)>> { ThreadProcessor(program.Id) };
+        var wakesBefore = MainWakes(program.Id);
+        var looks = new List<ThreadLook> { ThreadLook.Of(program.Id) };
         var watch = Stopwatch.StartNew();
         while (watch.Elapsed < _sample)
         {
             Thread.Sleep(TimeSpan.FromTicks(Math.Min(ThreadLookInterval.Ticks, (_sample - watch.Elapsed).Ticks)));
-            looks.Add(ThreadProcessor(program.Id));
+            looks.Add(ThreadLook.Of(program.Id));
         }
 
-        var (all, wakes) = (program.Usage.Processor - before, MainWakes(program.Id) - wakesBefore);
-        yield return new($"cpu_percent_{kind}", 100 * all / _sample, screen);
-        yield return new($"main_wakes_a_second_{kind}", wakes / _sample.TotalSeconds, screen);
+        var (sampled, wakes) = (watch.Elapsed, MainWakes(program.Id) - wakesBefore);
+        yield return new($"cpu_percent_{kind}", 100 * (looks[^1].Process - looks[0].Process) / sampled, screen);
+        yield return new($"main_wakes_a_second_{kind}", wakes / sampled.TotalSeconds, screen);
         var byRole = UsedByRole(looks);
         foreach (var role in ThreadRoles)
-            yield return new($"{role}_cpu_percent_{kind}", 100 * byRole.GetValueOrDefault(role) / _sample, screen);
+            yield return new($"{role}_cpu_percent_{kind}", 100 * byRole.GetValueOrDefault(role) / sampled, screen);
 
         var main = byRole.GetValueOrDefault(MainRole);
-        yield return new($"main_us_a_frame_{kind}", main.TotalMicroseconds * Runtime.FrameDuration / _sample.TotalSeconds, screen);
+        yield return new($"main_us_a_frame_{kind}", main.TotalMicroseconds * Runtime.FrameDuration / sampled.TotalSeconds, screen);
+    }
+
+    /// <summary>
+    /// The processor that the whole process has used, threads that ended too, and that each of its live threads has used, with what it
+    /// does, read one after the other.
+    /// </summary>
+    public sealed record ThreadLook(TimeSpan Process, Dictionary<int, (string Role, TimeSpan Used)> Threads)
+    {
+        /// <summary>What the process's threads that ended before this look used: the process keeps it in its own totals.</summary>
+        public TimeSpan Ended => Process - Threads.Values.Aggregate(TimeSpan.Zero, static (sum, thread) => sum + thread.Used);
+
+        public static ThreadLook Of(int program)
+        {
+            var threads = ThreadProcessor(program);
+            return new(Used(File.ReadAllText($"/proc/{program}/stat")), threads);
+        }
     }
 
     /// <summary>
     /// What the threads used from the first look at them to the last, by what they do. A thread may end between two looks, as the
     /// runtime's compiler does once it has had nothing to do for a few seconds, and another begin, as the compiler does when there is
     /// work again: each counts from where the first look found it, or from nothing where that look did not, to where the last look that
-    /// found it did.
+    /// found it did. What the threads that ended used beyond that, and all that a thread used that began and ended between two looks,
+    /// counts as ended, as the process's own totals tell it.
     /// </summary>
-    public static Dictionary<string, TimeSpan> UsedByRole(IReadOnlyList<Dictionary<int, (string Role, TimeSpan Used)>> looks)
+    public static Dictionary<string, TimeSpan> UsedByRole(IReadOnlyList<ThreadLook> looks)
     {
         var last = new Dictionary<int, (string Role, TimeSpan Used)>();
         foreach (var look in looks)
         {
-            foreach (var (id, thread) in look)
+            foreach (var (id, thread) in look.Threads)
                 last[id] = thread;
         }
 
-        return last.GroupBy(static thread => thread.Value.Role).ToDictionary(static role => role.Key, role => role.Aggregate(TimeSpan.Zero,
-            (sum, thread) => sum + thread.Value.Used - looks[0].GetValueOrDefault(thread.Key).Used));
+        var used = last.GroupBy(static thread => thread.Value.Role).ToDictionary(static role => role.Key, role => role.Aggregate(
+            TimeSpan.Zero, (sum, thread) => sum + thread.Value.Used - looks[0].Threads.GetValueOrDefault(thread.Key).Used));
+        var seenToEnd = last.Where(thread => !looks[^1].Threads.ContainsKey(thread.Key))
+            .Aggregate(TimeSpan.Zero, static (sum, thread) => sum + thread.Value.Used);
+        used[EndedRole] = looks[^1].Ended - looks[0].Ended - seenToEnd;
+        return used;
     }
 
     /// <summary>
     /// The processor that each thread of the program has used, from its user and system ticks of a hundredth of a second, and what it
     /// does, by its name: the first is the main thread.
     /// </summary>
-    private static Dictionary<int, (string Role, TimeSpan Used)> ThreadProcessor(int program)
+    public static Dictionary<int, (string Role, TimeSpan Used)> ThreadProcessor(int program)
     {
         var threads = new Dictionary<int, (string Role, TimeSpan Used)>();
         foreach (var task in Directory.EnumerateDirectories($"/proc/{program}/task"))
@@ -390,18 +416,24 @@ public sealed class WindowBench(string? program = null, TimeSpan? warmUp = null,
             }
             catch (IOException)
             {
-                // The thread ended since the folder was listed: what it used is no longer counted.
+                // The thread ended since the folder was listed: the process's totals hold what it used.
                 continue;
             }
 
             var id = int.Parse(Path.GetFileName(task), CultureInfo.InvariantCulture);
             var name = stat[(stat.IndexOf('(', StringComparison.Ordinal) + 1)..stat.LastIndexOf(')')];
-            var fields = stat[(stat.LastIndexOf(')') + 1)..].Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            var ticks = long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
-            threads[id] = (RoleOf(id == program, name), TimeSpan.FromSeconds(ticks / 100.0));
+            threads[id] = (RoleOf(id == program, name), Used(stat));
         }
 
         return threads;
+    }
+
+    /// <summary>The user and system ticks of a hundredth of a second in the system's statistics of a process or a thread.</summary>
+    private static TimeSpan Used(string stat)
+    {
+        var fields = stat[(stat.LastIndexOf(')') + 1)..].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var ticks = long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
+        return TimeSpan.FromSeconds(ticks / 100.0);
     }
 
     /// <summary>How often the main thread has given up the processor to wait, since it began: each such wait ends in a wake-up.</summary>
