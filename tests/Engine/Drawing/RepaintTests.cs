@@ -4650,6 +4650,44 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// The sheets of a paint split into bands go once no paint has been split for a second of the app's time, though a screen at rest
+    /// paints only at its naps, a third of a second apart: counted in paints, the sheets of a scene's first paint, which paints the whole
+    /// picture in bands, stayed for ten seconds of a still screen. Within the second they stay, for the next large repaint.
+    /// </summary>
+    [Fact]
+    public void TheSheetsOfAPaintInBandsGoASecondAfterItOnAScreenAtRest()
+    {
+        const long sheetBytes = 640 * 360 * 4;
+        using var app = new DrawingFixture();
+        var wall = Put(Box(Color.Red));
+        wall.Transform.LocalScale = new Vector3(12, 12, 1);
+        using var check = new RepaintCheck();
+        using (new HeldLettingGo())
+        {
+            foreach (var color in new[] { Color.Blue, Color.Green, Color.Red })
+            {
+                wall.Color = color;
+                app.Step();
+                Assert.Null(check.Compare());
+            }
+
+            var bands = check.Bands;
+            Assert.True(bands > 1, $"The wall's repaint was split into {bands} bands");
+            var before = HeldLettingGo.WaitingBytes;
+            List<long> dropped = [];
+            for (var nap = 1; nap <= 4; nap++)
+            {
+                app.Runtime.Step(1 / 3.0);
+                Assert.Null(check.Compare());
+                dropped.Add(HeldLettingGo.WaitingBytes - before);
+            }
+
+            Assert.Equal([0, 0], dropped[..2]);
+            Assert.InRange(dropped[^1], (bands - 1) * sheetBytes, long.MaxValue);
+        }
+    }
+
+    /// <summary>
     /// Speckled pictures drawn resampled, upright, mirrored and as the parts of a figure that follows them, under a camera that glides
     /// and zooms: each frame repaints the whole picture in bands of rows, whose edges cross the pictures at rows of every kind. A
     /// picture cut in rows is drawn in each band in the rows of the whole paint from just above the band to just below it, since a clip

@@ -15,9 +15,8 @@ internal sealed class BandPainter(RepaintOptions options, PaintSheets sheets) : 
 {
     // A paint that repaints at least two fifths of the picture is split into bands of rows, one for each thread, as many as there are
     // cores up to four: the reels of a slot machine that spin, or a wheel, repaint 43 to 49 % of it, 14 to 19 ms of the main thread's
-    // processor in one band. Their sheets, as large as the canvas each, are dropped and their memory given
-    // back once no paint has been split
-    // for a second: a camera's glide splits every paint, and a game that settles after one keeps no more than it did before bands.
+    // processor in one band. Their sheets, as large as the canvas each, are dropped and their memory given back once no paint has been
+    // split for a second: a camera's glide splits every paint, and a game that settles after one keeps no more than it did before bands.
     private const int LargeRepaintFifths = 2;
 
     // A smaller repaint, of a fifth of the picture or more, is split as well where the pictures that it draws resampled, each over the
@@ -31,7 +30,12 @@ internal sealed class BandPainter(RepaintOptions options, PaintSheets sheets) : 
     // of one thread, four times what a picture drawn resampled takes there. So do particles that spin, each sampled turned: confetti
     // over a quarter of the picture took 8 to 9 ms of one thread in every frame of its flight.
     private const int ShadedPixelWeight = 3;
+
+    // A second is counted in the app's time, or where no app runs in paints of a frame each. A screen at rest paints a few times a
+    // second, at its naps, and the first paint of every scene is split, since it paints the whole picture: counted in paints alone, that
+    // second lasted up to ten, and a still screen kept the three sheets of that first paint, some 3 to 10 MiB, for as long.
     private const int PaintsUntilBandsDropped = 30;
+    private const double SecondsUntilBandsDropped = 1;
 
     // The rows above and below a band that a picture cut in rows is drawn in as well, for the first and the last row of its clip come
     // out a shade apart.
@@ -47,6 +51,7 @@ internal sealed class BandPainter(RepaintOptions options, PaintSheets sheets) : 
     private readonly DrawnMarks _marks = new();
     private SKImageInfo _bandsInfo;
     private long _lastBanded;
+    private double? _lastBandedAt;
 
     /// <summary>
     /// Into how many bands of rows a paint of these parts is split, each painted on a thread of its own: one, unless the parts cover a
@@ -135,7 +140,7 @@ internal sealed class BandPainter(RepaintOptions options, PaintSheets sheets) : 
             frame.RecordEachOnce(null);
         }
 
-        _lastBanded = paint;
+        (_lastBanded, _lastBandedAt) = (paint, AppSeconds);
     }
 
     /// <summary>Records what each band of rows shows, as a paint of its parts alone would draw them.</summary>
@@ -237,7 +242,9 @@ internal sealed class BandPainter(RepaintOptions options, PaintSheets sheets) : 
     /// </summary>
     public void DropAfterAWhile(long paint)
     {
-        if (paint - _lastBanded < PaintsUntilBandsDropped)
+        var isAWhile = paint - _lastBanded >= PaintsUntilBandsDropped
+            || (paint > _lastBanded && AppSeconds - _lastBandedAt >= SecondsUntilBandsDropped);
+        if (!isAWhile)
             return;
 
         List<IDisposable>? dropped = null;
@@ -255,6 +262,9 @@ internal sealed class BandPainter(RepaintOptions options, PaintSheets sheets) : 
         if (dropped is not null)
             FreedMemory.Return(dropped, bytes);
     }
+
+    /// <summary>The real seconds that the running app has gone through, if one runs.</summary>
+    private static double? AppSeconds => Runtime.Running?.GameTime.UnscaledElapsed;
 
     public void Dispose()
     {
