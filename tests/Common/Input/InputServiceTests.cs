@@ -76,6 +76,35 @@ public sealed class InputServiceTests : IDisposable
     }
 
     /// <summary>
+    /// Continuous input reports the finger where it is once a move has been sampled: the last sample, up to its spacing short of the
+    /// finger, was left as the finger's place, so that what followed the finger sat behind it until the next move, and for good once
+    /// it stopped. Between, the samples come in order along the way.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(0.4f)]
+    public void ContinuousInputEndsEachMoveWhereTheFingerIs(float across)
+    {
+        Host.Play(_ => Thing("Thin", size: 0.6f));
+        Host.Input.UseContinuousInput = true;
+        List<float> followed = [];
+        Host.Input.MouseWorldPosition.Subscribe(at => followed.Add(at.X));
+        Vector3 atTheEnd = default;
+        Host.Run(async () =>
+        {
+            await Host.Finger.DownWorld(-Right);
+            await Wait.Frames(2);
+            followed.Clear();
+            await Host.Finger.MoveWorld(-Right + new Vector3(across, 0, 0));
+            atTheEnd = Host.Input.MouseWorldPosition.Value;
+            await Host.Finger.Up();
+        });
+
+        Assert.True(atTheEnd.IsNear(-Right + new Vector3(across, 0, 0), 0.01f), $"The finger was reported at {atTheEnd}.");
+        Assert.Equal(followed.Order(), followed);
+    }
+
+    /// <summary>
     /// A stroke measures as far as the finger went, from where it came down to where it lifted, though its points lie more than half a
     /// unit apart: along the points alone, a stroke of 1.1 measured 0.75 and was taken for a tap. A press that never moved measures 0;
     /// a bent stroke cuts its corner between two points.

@@ -5,7 +5,11 @@ using Korvani.Toolkit.Animation;
 
 namespace Korvani.Common.Gameplay.SlotMachines;
 
-/// <summary>The slot machine's lever. It follows the finger down, and springs back unless it was pulled far enough.</summary>
+/// <summary>
+/// The slot machine's lever. Taken by its handle, it follows the finger down until the finger lifts, and springs back unless it was
+/// pulled far enough. The handle is drawn where the finger was a frame before, so a finger flicked down leaves it at once: that is no
+/// letting go.
+/// </summary>
 public sealed class LeverController : BaseBehaviour
 {
     private float _handleStartingHeight;
@@ -104,7 +108,6 @@ public sealed class LeverController : BaseBehaviour
         var under = _inputService.ObjectsUnder;
         _inputService.OnMouseDownEvent.Subscribe(_ => LeverPullStart(), Lifetime);
         under.ObserveAdd().Where(added => added.Value.SceneObject == ReleaseArea).Subscribe(_ => LeverFullPull(), Lifetime);
-        under.ObserveRemove().Where(left => left.Value.SceneObject == Handle).Subscribe(_ => HandleReleaseAction(), Lifetime);
         _inputService.OnMouseUpEvent.Subscribe(_ => HandleReleaseAction(), Lifetime);
         _inputService.MouseWorldPosition.Subscribe(LeverPullMovement, Lifetime);
     }

@@ -131,10 +131,11 @@ public sealed partial class InputService
     {
         if (!_isMouseDown.Value || !Supports(InputType.MouseUpdate))
             return;
+        // The samples along the way come before the finger's place, so that the move ends where the finger is, not a sample short of it.
+        List<SceneObject> along = UseContinuousInput && Time.FrameCount == _lastFrameTime + 1 ? HitsAlong(_oldInputPosition, screen) : [];
         SetPositions(screen, WorldPointOf(screen));
         var hits = HitsAt(screen);
-        if (UseContinuousInput && Time.FrameCount == _lastFrameTime + 1)
-            AddContinuousHits(hits, _oldInputPosition, screen);
+        hits.AddRange(along);
         _lastFrameTime = Time.FrameCount;
         _oldInputPosition = screen;
         UpdateObjectsUnder(hits);
@@ -168,8 +169,11 @@ public sealed partial class InputService
         _mouseScreenPosition.Value = screen;
     }
 
-    private void AddContinuousHits(List<SceneObject> hits, Vector3 from, Vector3 to)
+    /// <summary>What lies at the samples from the last place of the finger on towards its new one, each published as the pointer's
+    /// place on the way.</summary>
+    private List<SceneObject> HitsAlong(Vector3 from, Vector3 to)
     {
+        List<SceneObject> hits = [];
         var count = ContinuousMaxDelta > 0 ? (int)(Vector3.Distance(from, to) / ContinuousMaxDelta) : 0;
         for (var i = 0; i < count; i++)
         {
@@ -177,6 +181,8 @@ public sealed partial class InputService
             hits.AddRange(HitsAt(sample));
             _mouseWorldPosition.Value = WorldPointOf(sample);
         }
+
+        return hits;
     }
 
     private void UpdateObjectsUnder(List<SceneObject> hits)
