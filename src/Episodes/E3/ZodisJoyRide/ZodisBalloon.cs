@@ -1,11 +1,13 @@
 using Korvani.Common.Gameplay.Figurines;
+using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
 
 namespace Korvani.Episodes.E3.ZodisJoyRide;
 
 /// <summary>
 /// Zodi's balloon, steered by the figurine: on the lower half of the screen it flies in the lower lane, on the upper half in the upper one.
-/// It reports the fruits that it collects and the monsters that it meets.
+/// While the game holds input off it keeps its lane, and once input is back it goes where the figurine stands. It reports the fruits
+/// that it collects and the monsters that it meets.
 /// </summary>
 public sealed class ZodisBalloon : BaseBehaviour, ITriggerEnter
 {
@@ -15,6 +17,7 @@ public sealed class ZodisBalloon : BaseBehaviour, ITriggerEnter
     private const string Collision = nameof(Collision);
 
     [Inject] private MinigameFigurineInputService _figurineInputService = null!;
+    [Inject] private InputService _inputService = null!;
 
     private readonly EventStream<SceneObject> _onCollect = new();
     private readonly EventStream<SceneObject> _onClash = new();
@@ -97,13 +100,15 @@ public sealed class ZodisBalloon : BaseBehaviour, ITriggerEnter
     {
         _figurineInputService.MinimumTouchPoints = FigurineInputTouchPoints;
         _figurineInputService.IsFigurineInput.Skip(1).Subscribe(Sense, Lifetime);
-        _figurineInputService.IsOnLowerSide.Where(_ => _hasInput).Subscribe(SetLane, Lifetime);
+        _figurineInputService.IsOnLowerSide.Where(_ => _hasInput && _inputService.InputEnabled).Subscribe(SetLane, Lifetime);
+        _inputService.OnInputEnabledChanged.Where(enabled => enabled && _hasInput)
+            .Subscribe(_ => SetLane(_figurineInputService.IsOnLowerSide.Value), Lifetime);
     }
 
     private void Sense(bool isPresent)
     {
         _hasInput = isPresent;
-        if (isPresent)
+        if (isPresent && _inputService.InputEnabled)
             SetLane(_figurineInputService.IsOnLowerSide.Value);
     }
 
