@@ -81,7 +81,8 @@ public static class TutorialScript
         }
 
         /// <summary>
-        /// Repeated by the help or a pause, the step lets the child play at once: the first touch ends its line and the pen, and is taken.
+        /// Repeated by the help or a pause, the step lets the child play at once: the first touch ends its line, unless it is
+        /// <see cref="HeardWhole"/>, and the pen, and is taken.
         /// </summary>
         public TutorialStepData YieldsToTheChildWhenRepeated()
         {

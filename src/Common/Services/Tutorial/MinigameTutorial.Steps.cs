@@ -154,11 +154,12 @@ public sealed partial class MinigameTutorial
         }, token);
     }
 
-    /// <summary>The first touch while a repeated step is shown ends its line and its demonstration; the game
-    /// takes the touch itself.</summary>
+    /// <summary>The first touch while a repeated step is shown ends its line, unless the line is to be heard whole, and its
+    /// demonstration; the game takes the touch itself.</summary>
     private void EndOnTouch(TutorialStepData step, CancellationToken token) => _inputService.OnMouseDownEvent.Take(1).Subscribe(_ =>
     {
-        TutorialAudioPlayer.StopAudio();
+        if (!step.HeardWhole)
+            TutorialAudioPlayer.StopAudio();
         EndRepeat(step);
     }, token);
 

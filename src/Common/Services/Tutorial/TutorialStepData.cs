@@ -83,9 +83,10 @@ public sealed class TutorialStepData : Behaviour
     public bool HeardWhole { get; set; }
 
     /// <summary>
-    /// When the help or a pause repeats the step, the child may play at once: its first touch ends the repeated line and the pen's
-    /// demonstration, and the game takes it. A demonstration of the game's own that the pen does not end, or one that moves the game's
-    /// pieces, ends in <see cref="YieldActions"/>, which put back what it moved before the game takes the touch.
+    /// When the help or a pause repeats the step, the child may play at once: its first touch ends the repeated line (a line
+    /// <see cref="HeardWhole"/> goes on to its end) and the pen's demonstration, and the game takes it. A demonstration of the game's
+    /// own that the pen does not end, or one that moves the game's pieces, ends in <see cref="YieldActions"/>, which put back what it
+    /// moved before the game takes the touch.
     /// </summary>
     public bool YieldsToTheChildWhenRepeated { get; set; }
 

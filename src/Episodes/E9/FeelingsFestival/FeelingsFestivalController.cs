@@ -1,6 +1,7 @@
 using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Gameplay.Scrolling;
 using Korvani.Common.Pickups;
 using Korvani.Common.Services.Input;
 
@@ -13,6 +14,9 @@ namespace Korvani.Episodes.E9.FeelingsFestival;
 /// </summary>
 public sealed class FeelingsFestivalController : BaseBehaviour
 {
+    /// <summary>How far a drag moves the view, in units, for the child to have looked around.</summary>
+    private const float LookDistance = 1;
+
     [Inject] private ScoreModel _scoreModel = null!;
     [Inject] private InputService _inputService = null!;
 
@@ -209,9 +213,18 @@ public sealed class FeelingsFestivalController : BaseBehaviour
             _ => throw new ArgumentOutOfRangeException(nameof(_difficulty), _difficulty, null),
         };
         _tutorialHelp.SceneObject.SetActive(true);
-        _inputService.OnMouseDownEvent
-            .Where(_ => !_tutorialHelp.TutorialCompleted && CameraController.IsEnabled && _tutorialHelp.OnMoveCameraStep)
-            .Subscribe(_ => CompleteMoveCameraTutorialStep(), Lifetime);
+        // Only a drag that moves the view is a look: a tap on a friend, or a press that stays put or wobbles, is none.
+        var lookedFrom = Vector3.Zero;
+        _inputService.OnMouseDownEvent.Subscribe(_ => lookedFrom = CameraController.Camera.Transform.Position, Lifetime);
+        foreach (var scroller in (DragScreenScroller[])[CameraController.HorizontalScroller, CameraController.VerticalScroller])
+        {
+            scroller.ScreenMovedMoreThanOneUnit.AddListener(() =>
+            {
+                if (!_tutorialHelp.TutorialCompleted && CameraController.IsEnabled && _tutorialHelp.OnMoveCameraStep
+                    && Vector3.Distance(CameraController.Camera.Transform.Position, lookedFrom) >= LookDistance)
+                    CompleteMoveCameraTutorialStep();
+            }, Lifetime);
+        }
         _tutorialHelp.Tutorial.TutorialCompleted.Where(completed => completed).Take(1).Subscribe(_ => OnTutorialEnd(), Lifetime);
     }
 

@@ -89,8 +89,10 @@ public sealed class TinyTroublesScene : MiniGameScene
         tutorial.Do(game, static self => self.Begin());
         game.FinishIntro = tutorial.Await();
         // The lens is the child's once it has been said how to use it: a flea found at once hopped off with a line over the request.
+        // Said again, the request lets the child slide the lens at once, and is still heard to its end, as a hint asked for is; the
+        // flea's lines wait their turn.
         tutorial.Ask(TinyTroublesLines.MoveTheLens, mayPlayMeanwhile: false).Does(pen, static self => self.ShowTheWay())
-            .Until(game.OnFleaLostLife);
+            .Until(game.OnFleaLostLife).HeardWhole().YieldsToTheChildWhenRepeated();
 
         stage.Help.Hint(TinyTroublesLines.MoveTheLens).When(game, static self => self.IsSearching)
             .Does(pen, static self => self.ShowTheWay());

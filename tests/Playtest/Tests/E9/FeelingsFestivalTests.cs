@@ -81,11 +81,12 @@ public sealed class FeelingsFestivalTests
     }
 
     /// <summary>
-    /// Said again after a pause, the request to look around ends at the child's first touch, which the meadow takes as a look: the
-    /// repeat held every touch off until it had been said, and a child who dragged meanwhile saw nothing move.
+    /// Said again after a pause, the request to look around ends at the child's first touch, and only a drag that moves the view
+    /// completes it: a press that stayed where it came down, or a tap, completed it as well. The repeat held every touch off until it
+    /// had been said, and a child who dragged meanwhile saw nothing move.
     /// </summary>
     [Fact]
-    public void ATouchWhileAPauseRepeatsTheRequestToLookAroundEndsItAndIsTaken()
+    public void ATouchWhileAPauseRepeatsTheRequestToLookAroundEndsItAndOnlyALookCompletesIt()
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = "FeelingsFestival" });
         var seen = new List<string>();
@@ -93,20 +94,26 @@ public sealed class FeelingsFestivalTests
         {
             var game = child.The<FeelingsFestivalController>();
             var tutorial = game.TutorialHelp.Tutorial;
+            string Step() => game.TutorialHelp.OnMoveCameraStep ? "still asked" : "done";
             await child.Until(() => game.TutorialHelp.OnClickHelperStep);
             foreach (var happy in game.Helpers.Where(helper => helper.HelperFeelingData == game.CurrentFeelingData).ToList())
                 happy.TrySelect();
             await child.Until(() => game.TutorialHelp.OnMoveCameraStep && !tutorial.IsPlayingTutorialStep && child.IsInputOn
                 && game.CameraController.IsEnabled);
+            // In the sky, where no friend stands.
+            var middle = new Vector2(Screen.Width / 2f, Screen.Height * 0.68f);
+            await child.Tap(Place.OnScreen(middle));
+            seen.Add($"tapped: {Step()}");
             await child.Until(() => game.TutorialHelp.OnMoveCameraStep && tutorial.IsPlayingTutorialStep && child.HearsVoice);
             seen.Add($"repeated: input {(child.IsInputOn ? "on" : "off")}");
-            await child.Press(Place.OnScreen(Screen.Size / 2));
-            seen.Add($"pressed: request {(tutorial.TutorialAudioPlayer.IsPlaying ? "goes on" : "ended")}, " +
-                $"{(game.TutorialHelp.OnMoveCameraStep ? "still asked" : "done")}");
+            await child.Press(Place.OnScreen(middle));
+            seen.Add($"pressed: request {(tutorial.TutorialAudioPlayer.IsPlaying ? "goes on" : "ended")}, {Step()}");
+            await child.SlideTo(Place.OnScreen(middle + new Vector2(Screen.Width / 4f, 0)));
+            seen.Add($"dragged: {Step()}");
             await child.Lift();
         });
 
-        Assert.Equal(["repeated: input on", "pressed: request ended, done"], seen);
+        Assert.Equal(["tapped: still asked", "repeated: input on", "pressed: request ended, still asked", "dragged: done"], seen);
     }
 
     [Fact]

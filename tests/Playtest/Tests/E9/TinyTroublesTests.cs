@@ -1,5 +1,7 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.Score;
+using Korvani.Common.Services.StylusAnimation;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E9.TinyTroubles;
 
 namespace Korvani.Playtest.Tests.E9;
@@ -73,6 +75,40 @@ public sealed class TinyTroublesTests
                 Assert.Equal(step, Sweating());
             }
         });
+    }
+
+    /// <summary>
+    /// Said again by the help, the request how to slide the lens lets the child slide it at once, and is heard to its end, as a hint
+    /// asked for is: the repeat held every touch off until it had been said. The pen goes at the child's touch.
+    /// </summary>
+    [Fact]
+    public void TheRequestToSlideTheLensSaidAgainLetsTheChildSlideItAndIsHeardWhole()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "TinyTroubles", Difficulty = 0, Language = "en" });
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            var (game, tutorial) = (child.The<TinyTroublesController>(), child.The<MinigameTutorial>());
+            var pen = Scenes.FindAll<StylusAnimationService>(includeInactive: true).Single().StylusTransform.SceneObject;
+            await child.Until(() => game.IsSearching && game.Lens.IsShown && child.IsInputOn && !tutorial.IsPlayingTutorialStep);
+            var asked = tutorial.CurrentStep;
+            await child.TapButton(FrameButtons.Help);
+            await child.Until(() => tutorial.IsPlayingTutorialStep && child.HearsVoice && pen.ActiveSelf);
+            seen.Add($"repeated: input {(child.IsInputOn ? "on" : "off")}");
+
+            // Away from the flea, so that the request is not done.
+            var lens = game.Lens.Transform;
+            var from = lens.Position;
+            var away = Vector3.Normalize(from - game.CurrentFleas[0].Transform.Position);
+            await child.Press(from);
+            await child.SlideTo(from + away * 0.8f);
+            seen.Add($"slid: lens {(Vector3.Distance(lens.Position, from) > 0.5f ? "moved" : "still")}, pen " +
+                $"{(pen.ActiveSelf ? "shown" : "gone")}, request {(tutorial.TutorialAudioPlayer.IsPlaying ? "goes on" : "ended")}");
+            await child.Lift();
+            seen.Add($"step {(tutorial.CurrentStep == asked ? "still asked" : "done")}");
+        });
+
+        Assert.Equal(["repeated: input on", "slid: lens moved, pen gone, request goes on", "step still asked"], seen);
     }
 
     /// <summary>A flea whose area has no room for a hop hops on the spot rather than off the character, out of the lens's reach.</summary>
