@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Korvani.Engine.Drawing;
@@ -119,27 +120,31 @@ internal static class StepRasters
     }
 
     /// <summary>
-    /// An image of pixels of this kind, laid in by <paramref name="lay"/>: on a block kept for large steps, or a raster of its own.
+    /// An image of pixels of this kind, laid in by <paramref name="lay"/>, which sets every pixel: on a block kept for large steps, or
+    /// on memory of its own, which is not cleared first. A raster of Skia's own was cleared as it was made, only to be laid over: in the
+    /// boat ride redux, settled, some 15 % of the frames' thread's time.
     /// </summary>
     private static SKImage Made(SKImageInfo info, Action<SKPixmap> lay)
     {
         if (StepBlocks.Holds(info))
             return StepBlocks.Image(info, lay);
 
-        var bitmap = new SKBitmap(info);
+        var pixels = Marshal.AllocHGlobal((nint)info.BytesSize64);
         try
         {
-            using var pixels = bitmap.PeekPixels();
-            lay(pixels);
-            return SKImage.FromPixels(pixels, static (_, owner) => ((SKBitmap)owner!).Dispose(), bitmap)
+            using var pixmap = new SKPixmap(info, pixels, info.RowBytes);
+            lay(pixmap);
+            return SKImage.FromPixels(pixmap, FreeOnRelease)
                 ?? throw new InvalidOperationException($"Cannot make an image of {info.Width}×{info.Height} pixels.");
         }
         catch
         {
-            bitmap.Dispose();
+            Marshal.FreeHGlobal(pixels);
             throw;
         }
     }
+
+    private static readonly SKImageRasterReleaseDelegate FreeOnRelease = static (pixels, _) => Marshal.FreeHGlobal(pixels);
 
     /// <summary>Whether a step of this size is resampled on the sheet kept for steps: on the frames' thread, where
     /// no other draws on it.</summary>
