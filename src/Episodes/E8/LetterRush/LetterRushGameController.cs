@@ -220,7 +220,8 @@ public sealed class LetterRushGameController : BaseBehaviour
     /// <summary>
     /// Fills the crates: the wanted letter, as the word writes it, and as many other letters of the alphabet as there are crates
     /// besides, in random order. Only one letter keeps the wanted form for certain; the others come as capitals or small letters by
-    /// chance. A letter with one form only (ß) keeps it.
+    /// chance. A letter with one form only (ß) keeps it. The wanted letter is never among the others, where its other form ("F"
+    /// beside the wanted "f") was a wrong answer that says the right sound.
     /// </summary>
     private void PopulateTheBoats()
     {
@@ -232,9 +233,11 @@ public sealed class LetterRushGameController : BaseBehaviour
             crates += boat.NumberOfContainers;
         }
 
-        var others = LettersCollections.SelectMany(collection => collection.Letters).ToList();
+        var wanted = _pieces[CurrentRound].Letter;
+        var others = LettersCollections.SelectMany(collection => collection.Letters)
+            .Where(letter => !string.Equals(letter.LowerCaseLetter, wanted.LowerCaseLetter, StringComparison.Ordinal)).ToList();
         others.Shuffle();
-        var letters = new List<(E8Letter Letter, bool IsTarget)> { (_pieces[CurrentRound].Letter, true) };
+        var letters = new List<(E8Letter Letter, bool IsTarget)> { (wanted, true) };
         letters.AddRange(others.Take(crates - 1).Select(letter => (letter, false)));
         letters.Shuffle();
 

@@ -172,6 +172,35 @@ public sealed class LetterRushTests
         Assert.Empty(outside);
     }
 
+    /// <summary>
+    /// No boat brings the wanted letter in its other form as a wrong one: an "F" sailed beside the wanted "f" and "Sh" beside "sh", and
+    /// the board refused them, though they say the same sound.
+    /// </summary>
+    [Theory]
+    [InlineData("de")]
+    [InlineData("en")]
+    public void NoBoatBringsTheWantedLetterInItsOtherForm(string language)
+    {
+        using var app = new PlayHost().Start(Rush with { Language = language, Difficulty = 2 });
+        app.Advance(1);
+        var game = Scenes.Find<LetterRushGameController>()!;
+        var (dealt, alike) = (0, new List<string>());
+        for (var deal = 0; deal < 80; deal++)
+        {
+            game.StartRound(deal % game.NumberOfRounds);
+            var wanted = game.HelperWord.Text;
+            var letters = game.Boats.Concat(game.ExtraBoats).Where(static boat => boat.SceneObject.ActiveInHierarchy)
+                .SelectMany(static boat => boat.DraggableLetters).Where(static letter => letter.SceneObject.ActiveInHierarchy)
+                .Select(static letter => letter.Value).ToList();
+            dealt += letters.Count;
+            alike.AddRange(letters.Where(letter => letter != wanted && string.Equals(letter, wanted, StringComparison.OrdinalIgnoreCase))
+                .Select(letter => $"{letter} beside {wanted}"));
+        }
+
+        Assert.True(dealt > 80 * 2, $"Only {dealt} letters were dealt.");
+        Assert.Empty(alike.Distinct());
+    }
+
     /// <summary>Whatever the savegame holds, reading it never throws: only a record's string member counts,
     /// anything else is no record.</summary>
     [Theory]
