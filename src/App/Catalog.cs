@@ -44,6 +44,9 @@ public sealed class Catalog : SceneCatalog
     // names, lines and places in the content tree.
     private static readonly Lazy<CatalogIndex> ShippedIndex = new(() => CatalogIndex.Of(new Catalog()));
 
+    // The shared games, of which each episode loaded apart has a copy of its own (EpisodeApart says why).
+    private static readonly IReadOnlySet<string> Kits = new HashSet<string> { typeof(FreeGames).Assembly.GetName().Name! };
+
     private readonly IReadOnlyList<SceneDefinition> _screens;
     private readonly CatalogIndex? _index;
 
@@ -130,7 +133,7 @@ public sealed class Catalog : SceneCatalog
 
     private static IReadOnlyList<(Func<Episode> Make, Action? LetGo)> Makers(CatalogIndex index, string? apartIn) => apartIn is null
         ? [.. MakeShipped.Select(make => (make, (Action?)null))]
-        : [.. index.Episodes.Select(episode => new EpisodeApart(apartIn, episode.Code.Assembly, episode.Code.Type))
+        : [.. index.Episodes.Select(episode => new EpisodeApart(apartIn, episode.Code.Assembly, episode.Code.Type, Kits))
             .Select(apart => ((Func<Episode>)apart.Make, (Action?)apart.LetGo))];
 
     private static void Add(ContentRegistry content, BundledScene bundled, Action build)

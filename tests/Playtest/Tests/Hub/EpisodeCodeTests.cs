@@ -19,12 +19,8 @@ public sealed class EpisodeCodeTests : IDisposable
     [Fact]
     public void AnEpisodeLeftIsUnloadedAndOpenedAgainPlaysAsBefore()
     {
-        var shipped = new Catalog().Episodes;
+        var (catalog, shipped) = Published();
         var (first, second) = (shipped[0].Games.First().Name, shipped[1].Games.First().Name);
-        foreach (var file in shipped.Take(2).Select(episode => new FileInfo(episode.GetType().Assembly.Location)))
-            file.CopyTo(Path.Join(_program.FullName, file.Name));
-        Catalog.WriteIndex(_program.FullName);
-        var catalog = Catalog.Published(_program.FullName, apart: true);
         using var app = new PlayHost().Start(new AppOptions { Catalog = catalog, Scene = first, Language = "en" });
         app.Advance(1);
         var (code, played) = (CodeOf(shipped[0]), Shown());
@@ -39,6 +35,40 @@ public sealed class EpisodeCodeTests : IDisposable
         Assert.True(CodeOf(shipped[0]).IsAlive);
         Assert.True(Collected(code));
     }
+
+    [Fact]
+    public void TheSharedGamesThatAnEpisodeRunsGoWithIt()
+    {
+        var (catalog, shipped) = Published();
+        var kit = typeof(Korvani.Episodes.MiniGames.FreeGames).Assembly.GetName().Name;
+        using var app = new PlayHost().Start(new AppOptions { Catalog = catalog, Scene = "CardMatchingRhymes", Language = "en" });
+        app.Advance(1);
+        var code = CodeOf(shipped[0]);
+        Assert.Contains(kit, Loaded(code));
+
+        Open(app, shipped[1].Games.First().Name);
+        Assert.True(Collected(code), "The shared games' code that an episode ran goes with the episode's own.");
+    }
+
+    /// <summary>
+    /// The first two episodes that ship, with the shared games that they are built of, in a program's folder of their own, and the
+    /// catalog that the program makes of them.
+    /// </summary>
+    private (Catalog Catalog, IReadOnlyList<Episode> Shipped) Published()
+    {
+        var shipped = new Catalog().Episodes;
+        var kit = typeof(Korvani.Episodes.MiniGames.FreeGames).Assembly;
+        foreach (var file in shipped.Take(2).Select(episode => episode.GetType().Assembly).Append(kit)
+                     .Select(assembly => new FileInfo(assembly.Location)))
+            file.CopyTo(Path.Join(_program.FullName, file.Name));
+        Catalog.WriteIndex(_program.FullName);
+        return (Catalog.Published(_program.FullName, apart: true), shipped);
+    }
+
+    /// <summary>The names of the assemblies loaded into that context.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static List<string?> Loaded(WeakReference code) =>
+        [.. ((AssemblyLoadContext)code.Target!).Assemblies.Select(static assembly => assembly.GetName().Name)];
 
     /// <summary>The context that the code of the open scene's episode was loaded in, held weakly.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
