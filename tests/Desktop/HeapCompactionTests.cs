@@ -57,7 +57,9 @@ public sealed class HeapCompactionTests
         try
         {
             var shipped = new Catalog().Episodes;
-            foreach (var file in shipped.Take(2).Select(episode => new FileInfo(episode.GetType().Assembly.Location)))
+            // The episodes and the shared games that they are built of, which each episode's context loads a copy of.
+            foreach (var file in shipped.Take(2).Select(episode => episode.GetType().Assembly)
+                         .Append(typeof(Korvani.Episodes.MiniGames.FreeGames).Assembly).Select(assembly => new FileInfo(assembly.Location)))
                 file.CopyTo(Path.Join(program.FullName, file.Name));
             Catalog.WriteIndex(program.FullName);
             var catalog = Catalog.Published(program.FullName, apart: true);

@@ -14,7 +14,8 @@ public sealed class StartInTests
         {
             // The index lies beside the program, whose folder holds the episodes' code, loaded from there as each is made.
             var shipped = new Catalog().Episodes;
-            foreach (var file in shipped.Select(episode => new FileInfo(episode.GetType().Assembly.Location)))
+            foreach (var file in shipped.Select(episode => episode.GetType().Assembly)
+                         .Append(typeof(Korvani.Episodes.MiniGames.FreeGames).Assembly).Select(assembly => new FileInfo(assembly.Location)))
                 file.CopyTo(Path.Join(program.FullName, file.Name));
             Catalog.WriteIndex(program.FullName);
             var last = shipped[^1];
