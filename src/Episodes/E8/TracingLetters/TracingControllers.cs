@@ -155,7 +155,8 @@ public abstract class TracingLettersController : BaseBehaviour
 /// <summary>
 /// Easy: the child drags the green knob along each stroke; it only goes forward, and only when the finger is near it, so the letter is
 /// traced in its own order and direction. A dot is touched. A stroke is done once the knob is within a fingertip of its end as the
-/// finger lifts: left there, it looked done, the knob sat where the next stroke begins, and no try at the next one was taken.
+/// finger lifts, or once the finger goes on along the next stroke that begins there: left short, it looked done, the knob sat where
+/// the next stroke begins, and no try at the next one was taken.
 /// </summary>
 public sealed class TracingLettersSimpleController : TracingLettersController
 {
@@ -203,6 +204,13 @@ public sealed class TracingLettersSimpleController : TracingLettersController
         if (Vector3.Distance(finger.WithZ(0), knob.WithZ(0)) > MaxDistanceFromKnob)
             return;
         var nearest = NearestAhead(letter, stroke, finger.WithZ(0));
+        if (GoesOnAlongTheNext(letter, stroke, finger.WithZ(0), nearest))
+        {
+            Complete(letter, stroke);
+            Follow(finger);
+            return;
+        }
+
         if (nearest <= _value)
             return;
         _value = nearest;
@@ -221,6 +229,31 @@ public sealed class TracingLettersSimpleController : TracingLettersController
         var stroke = letter.CurrentSplineIndex;
         if (!letter.IsDot(stroke) && _value > 0 && (1 - _value) * letter.Strokes.Length(stroke) <= FingertipReach)
             Complete(letter, stroke);
+    }
+
+    /// <summary>
+    /// Whether the finger, with the knob left within its reach of the stroke's end, has gone on a fingertip along the next stroke that
+    /// begins there and is nearer to it than to what is left of this one: the child has begun the next stroke, which takes the finger.
+    /// Left farther short than a fingertip, the knob sits where the next stroke seems to begin, and the next stroke was refused.
+    /// </summary>
+    private bool GoesOnAlongTheNext(Letter letter, int stroke, Vector3 finger, float nearest)
+    {
+        var next = stroke + 1;
+        if (next >= letter.StrokeCount || letter.IsDot(next)
+            || (1 - _value) * letter.Strokes.Length(stroke) > MaxDistanceFromKnob
+            || Vector3.Distance(letter.Strokes.PointAt(1, stroke).WithZ(0), letter.StartOf(next).WithZ(0)) > FingertipReach)
+            return false;
+        var length = MathF.Max(letter.Strokes.Length(next), 0.01f);
+        var (along, least) = (0f, float.MaxValue);
+        for (var fraction = 0f; fraction <= MathF.Min(1, MaxDistanceFromKnob / length) + 0.0001f; fraction += 0.005f)
+        {
+            var distance = Vector3.Distance(letter.Strokes.PointAt(MathF.Min(fraction, 1), next).WithZ(0), finger);
+            if (distance < least)
+                (along, least) = (MathF.Min(fraction, 1), distance);
+        }
+
+        return along * length >= FingertipReach
+            && least < Vector3.Distance(letter.Strokes.PointAt(nearest, stroke).WithZ(0), finger);
     }
 
     /// <summary>

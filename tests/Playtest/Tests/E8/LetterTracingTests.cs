@@ -582,13 +582,16 @@ public sealed class LetterTracingTests
     }
 
     /// <summary>
-    /// On Easy a stroke traced to a finger's width short of its end, where the next stroke begins, is either done or still shows the
-    /// way: the next stroke, traced from its start, is taken. A knob left just short of the bump of B took no later try.
+    /// On Easy a stroke traced to a finger's width or so short of its end, where the next stroke begins, strands no one: the next
+    /// stroke, traced on from the knob, is taken. A knob left just short of the bump of B took no later try, at 0.4 short (25 pixels)
+    /// and, once a stroke left within a fingertip was done as the finger lifted, at 0.65 (40 pixels) and more.
     /// </summary>
-    [Fact]
-    public void AStrokeLeftJustShortOfWhereTheNextBeginsStrandsNoOne()
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(0.65f)]
+    [InlineData(1.2f)]
+    public void AStrokeLeftJustShortOfWhereTheNextBeginsStrandsNoOne(float shortBy)
     {
-        const float Short = 0.4f;
         using var app = new PlayHost().Start(new AppOptions { Scene = "LetterTracing1", Difficulty = 0, Language = "en" });
         app.Play(async child =>
         {
@@ -599,13 +602,13 @@ public sealed class LetterTracingTests
                 await child.Until(() => game.IsReady && game.CurrentLetter is { } shown && shown.CurrentSplineIndex < shown.StrokeCount);
                 var letter = game.CurrentLetter!;
                 var stroke = letter.CurrentSplineIndex;
-                if (!IsJoinedToTheNext(letter, stroke) || 1 - Short / letter.Strokes.Length(stroke) >= game.SliderCompletionThreshold)
+                if (!IsJoinedToTheNext(letter, stroke) || 1 - shortBy / letter.Strokes.Length(stroke) >= game.SliderCompletionThreshold)
                 {
                     await Trace(child, letter);
                     continue;
                 }
 
-                var shortOfTheEnd = 1 - Short / letter.Strokes.Length(stroke);
+                var shortOfTheEnd = 1 - shortBy / letter.Strokes.Length(stroke);
                 await child.Stroke(Enumerable.Range(0, 21).Select(step => letter.Strokes.PointAt(shortOfTheEnd * step / 20, stroke).XY()));
                 await child.Wait(0.5f);
                 // The child starts the next stroke at the knob, which sits where the next stroke seems to begin.
@@ -614,7 +617,7 @@ public sealed class LetterTracingTests
                     .Prepend(knob));
                 await child.Wait(0.5f);
                 Assert.True(letter.CurrentSplineIndex > stroke + 1 || letter.Completed,
-                    $"{letter.Written}: stroke {stroke + 2} was not taken after stroke {stroke + 1} was left {Short} short of its end");
+                    $"{letter.Written}: stroke {stroke + 2} was not taken after stroke {stroke + 1} was left {shortBy} short of its end");
                 return;
             }
 
