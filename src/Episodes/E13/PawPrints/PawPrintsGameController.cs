@@ -94,6 +94,9 @@ public sealed class PawPrintsGameController : BaseBehaviour
     public required AudioPlayer VoicePlayer { get; set; }
     public ParticleEmitter? Cheer { get; set; }
 
+    /// <summary>The scenery at the ends of the trails, each shown through its own round.</summary>
+    public IReadOnlyList<PawPrintsGiggleObject> GiggleObjects { get; set; } = [];
+
     /// <summary>How many animals stand ready each round, one of them right.</summary>
     public int AnimalsToShow { get; set; } = 3;
 
@@ -154,6 +157,8 @@ public sealed class PawPrintsGameController : BaseBehaviour
             view.Hide();
         foreach (var trail in Trails)
             trail.SceneObject.SetActive(false);
+        foreach (var giggle in GiggleObjects)
+            giggle.SceneObject.SetActive(giggle.RoundToPlayIn == _round);
 
         var current = CurrentTrail!;
         current.SceneObject.SetActive(true);
@@ -235,6 +240,7 @@ public sealed class PawPrintsGameController : BaseBehaviour
         _tracksComplete = true;
         CurrentTrail!.AllowTracing(false);
         CurrentTrail.SceneObject.SetActive(false);
+        PlayGiggleObjectAnimation();
         var choices = Choices(CorrectAnimal!, AnimalsOfTheGame, Math.Min(AnimalsToShow, AnimalPlaces.Count), _random);
         foreach (var (index, animal) in choices.Index())
             Animals[index].Show(animal, AnimalPlaces[index].ToVector3());
@@ -245,6 +251,13 @@ public sealed class PawPrintsGameController : BaseBehaviour
         foreach (var view in Animals.Take(choices.Count))
             view.EnableTapping(true);
         OnTracksLaid.Invoke();
+    }
+
+    /// <summary>The scenery of this round rustles where the trail ends.</summary>
+    public void PlayGiggleObjectAnimation()
+    {
+        foreach (var giggle in GiggleObjects.Where(giggle => giggle.RoundToPlayIn == _round))
+            giggle.PlayAnimation();
     }
 
     private async Task AfterTheQuestion(Action answer, CancellationToken token)

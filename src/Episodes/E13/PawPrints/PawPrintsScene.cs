@@ -1,6 +1,7 @@
 using Korvani.Common.Configs;
 using Korvani.Common.Gameplay.Tracing;
 using Korvani.Common.Misc.Components.Touching;
+using Korvani.Common.Services.Audio;
 using Korvani.Common.Services.Help.Stylus;
 using Korvani.Engine.Splines;
 using Korvani.Episodes.E13.General.Animals;
@@ -63,6 +64,8 @@ public sealed class PawPrintsScene : MiniGameScene
                 },
             })).ToArray();
         var views = AnimalPlaces.Select((_, index) => AddAnimal(stage, index)).ToArray();
+        var rustle = stage.SoundPlayer(Sounds.Rustle);
+        var hideouts = TrailShapes.Select((points, round) => AddHideout(stage, points[^1], round, rustle)).ToArray();
 
         var game = stage.Add(new PawPrintsGameController
         {
@@ -78,6 +81,7 @@ public sealed class PawPrintsScene : MiniGameScene
             NegativePlayer = stage.VoicePlayer(Sounds.Negative),
             PrintPlayer = stage.SoundPlayer(Sounds.Tap),
             Cheer = stage.World.Effect(Effects.Magic()),
+            GiggleObjects = hideouts,
         });
         asa.CheersAt(game.OnAnimalFound);
         if (TravelGuideScene.Of(this) is { } guide)
@@ -111,6 +115,14 @@ public sealed class PawPrintsScene : MiniGameScene
     {
         if (game.CorrectAnimalView is { } answer)
             click.PerformCustomClickAnimation(answer.Transform);
+    }
+
+    /// <summary>Just beyond the trail's end, behind it, so that the trail runs into it.</summary>
+    private PawPrintsGiggleObject AddHideout(GameStage stage, Vector2 end, int round, AudioPlayer rustle)
+    {
+        var root = stage.World.Child($"Hideout {round + 1}", end + new Vector2(0.7f, -0.25f)).Inactive();
+        var picture = root.Picture(PawPrintsArt.Hideout(Biome), width: 2, order: 1);
+        return root.Add(new PawPrintsGiggleObject { RoundToPlayIn = round, Picture = picture.Transform, Rustle = rustle });
     }
 
     private static PawPrintsAnimal AddAnimal(GameStage stage, int index)

@@ -246,6 +246,47 @@ public sealed class PawPrintsTests
         Assert.DoesNotContain(cuts.Cuts, cut => cut.Line.Key.StartsWith("E13.PawPrintsLines.", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// Each trail leads into a bush or a clump of grass of its ground, there through its own round only, which rustles once the trail
+    /// is traced, as if the animal had just slipped into it, and stands still while the child traces.
+    /// </summary>
+    [Fact]
+    public void EachTrailLeadsIntoAHideoutThatRustlesOnceTheTrailIsTraced()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "PawPrints" });
+        var rounds = new List<int>();
+        app.Play(async child =>
+        {
+            var game = child.The<PawPrintsGameController>();
+            var solver = new Solvers.E13.PawPrintsSolver();
+            foreach (var round in new[] { 0, 1 })
+            {
+                await child.Until(() => game.IsTracing && game.CurrentTrail!.IsTracingAllowed);
+                var shown = Assert.Single(game.GiggleObjects, static hideout => hideout.SceneObject.ActiveInHierarchy);
+                Assert.Equal(round, shown.RoundToPlayIn);
+                var end = game.CurrentTrail!.Spline.Sample(2)[^1];
+                Assert.InRange(Vector2.Distance(shown.Transform.Position.XY(), end.XY()), 0, 1.2f);
+                while (game.IsTracing)
+                {
+                    Assert.Equal(0, shown.Picture.LocalEulerAngles.Z);
+                    await solver.Move(child);
+                    await child.Wait(0.1f);
+                }
+
+                await child.Until(() => MathF.Abs(shown.Picture.LocalEulerAngles.Z) >= 3);
+                rounds.Add(round);
+                var animal = game.CorrectAnimal;
+                while (game.CorrectAnimal == animal)
+                {
+                    await solver.Move(child);
+                    await child.Wait(0.2f);
+                }
+            }
+        }, timeout: 240);
+
+        Assert.Equal([0, 1], rounds);
+    }
+
     private static List<SpriteRenderer> Prints(PawPrintsGameController game) =>
         game.PrintsRoot.GetAllInChildren<SpriteRenderer>(includeInactive: true);
 
