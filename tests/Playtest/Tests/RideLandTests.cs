@@ -1,6 +1,7 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.ChunkScrolling;
 using Korvani.Playtest.Bench;
+using Korvani.Playtest.Solvers.E12;
 
 namespace Korvani.Playtest.Tests;
 
@@ -53,5 +54,42 @@ public sealed class RideLandTests
         });
 
         Assert.Equal(0, paintedAhead);
+    }
+
+    /// <summary>
+    /// The shelves of every stretch of the grocery run are painted as the trolley first drives off, and none again while it rolls on
+    /// through a round of the stretches: the three stretches not yet in view were each painted ahead as it first rolled in, on
+    /// another thread, in the seconds that the trolley rolls.
+    /// </summary>
+    [Fact]
+    public void TheGroceryRunsShelvesArePaintedAsTheTrolleyFirstDrives()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "GroceryRun", Language = "en", Difficulty = 0 });
+        using var check = new RepaintCheck(Screen.Width, Screen.Height);
+        var (paintedAhead, driven, round) = (0, 0f, 0f);
+        app.Play(async child =>
+        {
+            var scroller = child.The<BaseChunkScroller>();
+            await child.Until(() => !scroller.IsPaused);
+            var (solver, counted) = (new GroceryRunSolver(), -1);
+            var started = Time.Elapsed;
+            round = scroller.ChunkCount * scroller.ChunkDuration;
+            while (Time.Elapsed - started < 1 + round)
+            {
+                await solver.Move(child);
+                await child.NextFrame();
+                check.Repaint();
+                if (counted < 0 && Time.Elapsed - started >= 1)
+                    counted = SceneRenderer.LargePicturesPaintedAhead;
+                if (!scroller.IsPaused)
+                    driven += Time.DeltaTime;
+            }
+
+            paintedAhead = SceneRenderer.LargePicturesPaintedAhead - counted;
+        });
+
+        Assert.Equal(0, paintedAhead);
+        // Every stretch rolled into view: a crate or honey held the trolley only as long as the taps took.
+        Assert.True(driven > round / 2, $"The trolley rolled {driven:0.0} s of {round:0.0}");
     }
 }

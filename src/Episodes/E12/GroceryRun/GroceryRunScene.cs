@@ -55,7 +55,9 @@ public sealed class GroceryRunScene : MiniGameScene
         var aisle = stage.World.Child("Aisle", new Vector2(AisleLeft, 0));
         var obstacles = ObstacleTemplates(stage);
         var row = new GroceryRunObstacleRow();
-        var chunks = Enumerable.Range(0, ChunkCount).Select(index => AddChunk(aisle, index, tally, (obstacles, row), game, bar)).ToArray();
+        var shelves = new List<SpriteRenderer>();
+        var chunks = Enumerable.Range(0, ChunkCount).Select(index => AddChunk(aisle, index, tally, (obstacles, row), game, bar, shelves))
+            .ToArray();
         var scroller = aisle.Add(new GroceryRunAisleScroller
         {
             Chunks = chunks,
@@ -64,6 +66,7 @@ public sealed class GroceryRunScene : MiniGameScene
             MovingSpeed = Speed,
             PartialChunkVisibilityOffset = 1.5f,
             StartsPaused = true,
+            KeptPainted = shelves,
         });
         var animation =
             stage.Add(new GroceryRunAnimationController
@@ -187,10 +190,14 @@ public sealed class GroceryRunScene : MiniGameScene
         return [crates, milk, honey];
     }
 
-    /// <summary>One stretch of aisle: a good on the floor, a counter or an obstacle in the middle, and a good up high.</summary>
+    /// <summary>
+    /// One stretch of aisle: a good on the floor, a counter or an obstacle in the middle, and a good up high. Its shelves are added to
+    /// those that stay painted while the stretches come round: each stretch has its own department, and the three that were not yet
+    /// in view were each painted as it first rolled in, on another thread, in the run's first seconds on the move.
+    /// </summary>
     private static SceneObject AddChunk(
         SceneObject aisle, int index, GroceryRunTally tally, (IReadOnlyList<SceneObject> Kinds, GroceryRunObstacleRow Row) obstacles,
-            GroceryRunGameController game, GroceryRunUiBar bar)
+            GroceryRunGameController game, GroceryRunUiBar bar, List<SpriteRenderer> kept)
     {
         var chunk = aisle.Child($"Stretch {index}", default);
         // The shelves roll by whole pixels, and the counters on them step with them, so that what is kept of them is moved rather than
@@ -198,6 +205,7 @@ public sealed class GroceryRunScene : MiniGameScene
         var shelves = chunk.Picture(GroceryRunArt.Aisle(ChunkLength + 0.05f, AisleHeight, AisleFloor, index),
             new Vector2(0, Ground + AisleHeight - AisleFloor), width: ChunkLength + 0.05f, order: -1);
         (shelves.IsOnWholePixels, shelves.StepsWith) = (true, chunk.Transform);
+        kept.Add(shelves);
         Spawner(chunk, new Vector2(3, Ground + LowGood), tally, game, bar);
         Spawner(chunk, new Vector2(11, Ground + HighGood), tally, game, bar);
         if (index % 2 == 0)
