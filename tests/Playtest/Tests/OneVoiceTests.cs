@@ -814,6 +814,7 @@ public sealed class OneVoiceTests
     [InlineData("StickerGiveaway", "en", 2, "E10.StickerGiveawayLines.ProSkipIntro")]
     [InlineData("OrderlyConductor", "de", 0, "E10.OrderlyConductorLines.TaskEasy")]
     [InlineData("FishingNumbers", "de", 1, "E10.FishingNumbersLines.Skipped")]
+    [InlineData("BurpingStickers", "en", 2, "E10.BurpingStickersLines.TaskPro")]
     public void ATaskIsHeardWholeAfterTheTutorialIsSkipped(string scene, string language, int difficulty, string task)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene, Language = language, Difficulty = difficulty });

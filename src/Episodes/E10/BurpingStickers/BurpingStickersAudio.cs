@@ -1,3 +1,4 @@
+using Korvani.Common.Difficulty;
 using Korvani.Common.Services.Audio;
 
 namespace Korvani.Episodes.E10.BurpingStickers;
@@ -31,6 +32,33 @@ public sealed class BurpingStickersAudio : BaseBehaviour
     {
         var opening = Controller.IsLastRound ? BurpingStickersLines.LastRound : BurpingStickersLines.StillHungry.GetRandom();
         return Speak([opening, Controller.RequestLine()], token);
+    }
+
+    /// <summary>
+    /// After a skipped tutorial the robin says what to do, and the gargoyle what its difficulty asks: on Medium after its request, on
+    /// Easy and Pro before it. The gargoyle eats once all has been said, and a tap on the request card meanwhile asks nothing more.
+    /// </summary>
+    public void PlayTutSkipped() => PlayTutSkippedAsync(Lifetime).Forget();
+
+    public async Task PlayTutSkippedAsync(CancellationToken token)
+    {
+        IsRequestPlaying = true;
+        Gargoyle.HoldFeeding(true);
+        try
+        {
+            await VoicePlayer.PlayAudioClipAsync(BurpingStickersLines.RobinInstruction, token);
+        }
+        finally
+        {
+            Gargoyle.HoldFeeding(false);
+            IsRequestPlaying = false;
+        }
+
+        if (token.IsCancellationRequested)
+            return;
+        var task = Controller.Difficulty.Choose(BurpingStickersLines.TaskEasy, BurpingStickersLines.TaskMedium, BurpingStickersLines.TaskPro);
+        await Speak(Controller.Difficulty == DifficultyLevel.Medium ? [Controller.RequestLine(), task] : [task, Controller.RequestLine()],
+            token);
     }
 
     public void PlayGargoyleRequest()

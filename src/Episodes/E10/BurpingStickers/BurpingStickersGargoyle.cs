@@ -80,6 +80,9 @@ public sealed class BurpingStickersGargoyle : BaseBehaviour
         Animator.SetBool(PuppetMoves.Speaking, isSpeaking);
     }
 
+    /// <summary>Holds feeding off while another says what the gargoyle wants, without its speaking.</summary>
+    public void HoldFeeding(bool held) => FeedingBlocked = held;
+
     public void OnHover()
     {
         if (!FeedingBlocked)

@@ -19,6 +19,22 @@ internal static class BurpingStickersLines
     public static readonly Line FeedMe = new(
         de: "Zieh die Sticker in den Mund des Wasserspeiers.", en: "Drag the stickers into the gargoyle's mouth.");
 
+    /// <summary>What the robin says first once the tutorial is skipped.</summary>
+    public static readonly Line RobinInstruction = Robin(de: "Der Wasserspeier hat Hunger. Hör gut zu, was er sich wünscht!",
+        en: "The gargoyle is hungry. Listen carefully to what he'd like!");
+
+    /// <summary>
+    /// What the gargoyle says of its difficulty once the tutorial is skipped: on Easy and Pro before its request, on Medium after it.
+    /// </summary>
+    public static readonly Line TaskEasy = Cast.Gargoyle.Says(de: "Ich habe so einen Hunger! Zieh die Sticker in meinen Mund.",
+        en: "I'm so hungry! Drag the stickers into my mouth.");
+
+    public static readonly Line TaskMedium = Cast.Gargoyle.Says(de: "Zieh sie alle in meinen Mund, ich zähle mit!",
+        en: "Drag them all into my mouth, and I'll count along!");
+
+    public static readonly Line TaskPro = Cast.Gargoyle.Says(de: "Schau auf meine Finger! Sie zeigen, wie viele ich möchte.",
+        en: "Look at my fingers! They show how many I'd like.");
+
     public static readonly Line TickleMe = new(de: "Kitzle ihn am Bauch und lass den Finger drauf!",
         en: "Tickle his tummy and keep your finger on it!");
 

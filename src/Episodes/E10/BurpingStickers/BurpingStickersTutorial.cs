@@ -16,14 +16,11 @@ public sealed class BurpingStickersTutorial : Behaviour
     /// <summary>Says the request and shows the first move.</summary>
     public void PlayRequest() => PlayRequestAsync(Tutorial.TutorialCancellationToken).Forget();
 
-    /// <summary>
-    /// A child who skips the tutorial has played it before: the round starts with the gargoyle's request alone, without the robin's
-    /// instruction and the line that explains the difficulty.
-    /// </summary>
+    /// <summary>The round starts, and the robin and the gargoyle say what to do, since the tutorial that showed it was skipped.</summary>
     public void Skipped()
     {
         Controller.StartGame();
-        Controller.Audio.PlayGargoyleRequest();
+        Controller.Audio.PlayTutSkipped();
     }
 
     private async Task PlayRequestAsync(CancellationToken token)

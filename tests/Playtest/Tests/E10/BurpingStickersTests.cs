@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.Services.Tutorial;
 using Korvani.Episodes.E10.BurpingStickers;
 using Korvani.Episodes.E10.Stickers;
 using Korvani.Playtest.Solvers.E10;
@@ -204,6 +205,32 @@ public sealed class BurpingStickersTests
             .Select(line => line.Key[Lines.Length..].Split('.')[0]).Where(asking.Contains).ToList();
         Assert.Equal(["TickleMe", "StickThem", .. Enumerable.Repeat((string[])["TickleMore", "StickMore"], 4).SelectMany(pair => pair)],
             stages);
+    }
+
+    /// <summary>
+    /// A skipped tutorial is followed by what it would have shown: the robin says what to do, then the gargoyle its difficulty's task
+    /// and its request, on Medium the request first, each once; the round began with the request alone.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "en", "TaskEasy", false)]
+    [InlineData(1, "de", "TaskMedium", true)]
+    [InlineData(2, "en", "TaskPro", false)]
+    public void ASkippedTutorialIsFollowedByTheRobinsInstructionAndTheTaskOfTheDifficulty(int level, string language, string task,
+        bool requestFirst)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "BurpingStickers", Difficulty = level, Language = language });
+        app.Advance(2);
+        Scenes.Find<MinigameTutorial>()!.SkipTutorial();
+        app.Advance(15);
+
+        const string Lines = "E10.BurpingStickersLines.";
+        // The hint that an idle child hears later is left out.
+        var said = app.Journal.Lines
+            .Select(line => line.En.StartsWith("Please give me", StringComparison.Ordinal) ? "Request"
+                : line.Key.StartsWith(Lines, StringComparison.Ordinal) ? line.Key[Lines.Length..].Split('.')[0] : line.Key)
+            .Where(key => key is not "Greeting" and not "FeedMe").ToList();
+        var request = level == 2 ? "RequestFingers" : "Request";
+        Assert.Equal(["RobinInstruction", .. requestFirst ? [request, task] : (string[])[task, request]], said);
     }
 
     private static string Text(Line line, string language) => language == "de" ? line.De : line.En;
