@@ -56,7 +56,8 @@ public sealed class BurpingStickersAudio : BaseBehaviour
 
         if (token.IsCancellationRequested)
             return;
-        var task = Controller.Difficulty.Choose(BurpingStickersLines.TaskEasy, BurpingStickersLines.TaskMedium, BurpingStickersLines.TaskPro);
+        var task = Controller.Difficulty.Choose(
+            BurpingStickersLines.TaskEasy, BurpingStickersLines.TaskMedium, BurpingStickersLines.TaskPro);
         await Speak(Controller.Difficulty == DifficultyLevel.Medium ? [Controller.RequestLine(), task] : [task, Controller.RequestLine()],
             token);
     }
