@@ -254,9 +254,9 @@ public sealed class BurpingStickersGameController : BaseBehaviour
     /// <summary>The round's colour, or white where the sticker keeps its own.</summary>
     public Color GetCurrentItemColor() => CurrentColor ?? Color.White;
 
-    /// <summary>What the gargoyle asks for: "Gib mir bitte drei Sterne!", or on Pro to look at its fingers.</summary>
+    /// <summary>What the gargoyle asks for: "Gib mir bitte drei Sterne!", or on Pro the number that its fingers show.</summary>
     public Line RequestLine() => Difficulty == DifficultyLevel.Pro
-        ? BurpingStickersLines.RequestFingers
+        ? BurpingStickersLines.RequestNumber.With(Numbers.Spoken(CurrentNumber))
         : BurpingStickersLines.Request.With(CurrentItem!.Counted(CurrentAmount, Case.Accusative));
 
     /// <summary>What the gargoyle says as it counts: "ein Stern", "zwei Sterne"; on Pro the number alone.</summary>

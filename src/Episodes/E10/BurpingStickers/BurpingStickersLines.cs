@@ -11,10 +11,8 @@ internal static class BurpingStickersLines
     /// <summary>Filled with the asked-for stickers: "Gib mir bitte drei Sterne!"</summary>
     public static readonly Line Request = Cast.Gargoyle.Says(de: "Gib mir bitte {0}!", en: "Please give me {0}!");
 
-    /// <summary>On Pro the number is shown on the fingers.</summary>
-    public static readonly Line RequestFingers = Cast.Gargoyle.Says(
-        de: "So viele möchte ich! Zieh die passende Zahl in meinen Mund.",
-            en: "This many, please! Drag the matching number into my mouth.");
+    /// <summary>On Pro, filled with the number that the fingers show: "Ich möchte die Zahl vier!"</summary>
+    public static readonly Line RequestNumber = Cast.Gargoyle.Says(de: "Ich möchte die Zahl {0}!", en: "I'd like the number {0}!");
 
     public static readonly Line FeedMe = new(
         de: "Zieh die Sticker in den Mund des Wasserspeiers.", en: "Drag the stickers into the gargoyle's mouth.");
@@ -32,8 +30,9 @@ internal static class BurpingStickersLines
     public static readonly Line TaskMedium = Cast.Gargoyle.Says(de: "Zieh sie alle in meinen Mund, ich zähle mit!",
         en: "Drag them all into my mouth, and I'll count along!");
 
-    public static readonly Line TaskPro = Cast.Gargoyle.Says(de: "Schau auf meine Finger! Sie zeigen, wie viele ich möchte.",
-        en: "Look at my fingers! They show how many I'd like.");
+    public static readonly Line TaskPro = Cast.Gargoyle.Says(
+        de: "Schau auf meine Finger! Zieh die Zahl, die sie zeigen, in meinen Mund.",
+        en: "Look at my fingers! Drag the number that they show into my mouth.");
 
     public static readonly Line TickleMe = new(de: "Kitzle ihn am Bauch und lass den Finger drauf!",
         en: "Tickle his tummy and keep your finger on it!");

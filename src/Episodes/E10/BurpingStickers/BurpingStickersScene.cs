@@ -44,11 +44,12 @@ public sealed class BurpingStickersScene : MiniGameScene
 
     /// <summary>Every request and count that a round can say.</summary>
     public override IEnumerable<Line> FilledLines =>
-        from item in Easy.Concat(Shaped)
-        from amount in Enumerable.Range(1, 5)
-        from line in (Line[])[BurpingStickersLines.Request.With(item.Counted(amount, Case.Accusative)),
-            item.Counted(amount).By(Cast.Gargoyle.Voice)]
-        select line;
+        (from item in Easy.Concat(Shaped)
+         from amount in Enumerable.Range(1, 5)
+         from line in (Line[])[BurpingStickersLines.Request.With(item.Counted(amount, Case.Accusative)),
+             item.Counted(amount).By(Cast.Gargoyle.Voice)]
+         select line)
+        .Concat(Enumerable.Range(1, 5).Select(number => BurpingStickersLines.RequestNumber.With(Numbers.Spoken(number))));
 
     protected override void Configure(MiniGameConfig game) => (game.MaxScores, game.Groups) = ([1], [GameGroups.StaticDifficulty]);
 

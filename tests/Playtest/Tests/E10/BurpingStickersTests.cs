@@ -224,13 +224,19 @@ public sealed class BurpingStickersTests
         app.Advance(15);
 
         const string Lines = "E10.BurpingStickersLines.";
+        var game = Scenes.Find<BurpingStickersGameController>()!;
+        var request = game.RequestLine().En;
         // The hint that an idle child hears later is left out.
         var said = app.Journal.Lines
-            .Select(line => line.En.StartsWith("Please give me", StringComparison.Ordinal) ? "Request"
+            .Select(line => line.En == request ? "Request"
                 : line.Key.StartsWith(Lines, StringComparison.Ordinal) ? line.Key[Lines.Length..].Split('.')[0] : line.Key)
             .Where(key => key is not "Greeting" and not "FeedMe").ToList();
-        var request = level == 2 ? "RequestFingers" : "Request";
-        Assert.Equal(["RobinInstruction", .. requestFirst ? [request, task] : (string[])[task, request]], said);
+        Assert.Equal(["RobinInstruction", .. requestFirst ? ["Request", task] : (string[])[task, "Request"]], said);
+        if (level == 2)
+        {
+            Assert.Equal($"I'd like the number {Numbers.Spoken(game.CurrentNumber).En}!", request);
+            Assert.Equal(game.CurrentNumber, game.Gargoyle.ShownFingers);
+        }
     }
 
     private static string Text(Line line, string language) => language == "de" ? line.De : line.En;
