@@ -14,8 +14,11 @@ public sealed class NatureParkSaveFile
 
     public int TimeStepOfLastAnimalBeingSpawned { get; set; } = -1;
 
-    /// <summary>How often the episode's other games had been won when the park last compared; more wins start a new day.</summary>
-    public int NumberOfMinigamesCompleted { get; set; } = 1;
+    /// <summary>
+    /// How often the episode's other games had been won when the park last compared; more wins start a new day. A new park has seen
+    /// none, so that the first win after it brings its next day.
+    /// </summary>
+    public int NumberOfMinigamesCompleted { get; set; }
 
     public int CabinIndex { get; set; }
 

@@ -11,7 +11,7 @@ public sealed class NatureParkRecordTests
     public void ANewRecordIsWrittenWithEverySlotAndReadsBackUnchanged()
     {
         var record = NatureParkRecordReader.Read("").Record;
-        Assert.Equal((0, -1, 1, 0, 0), (record.TimeStep, record.TimeStepOfLastAnimalBeingSpawned, record.NumberOfMinigamesCompleted,
+        Assert.Equal((0, -1, 0, 0, 0), (record.TimeStep, record.TimeStepOfLastAnimalBeingSpawned, record.NumberOfMinigamesCompleted,
             record.CabinIndex, record.NumberOfRewardableActions));
         record.FieldSaveData[5] = PlantRules.Sown(5, Seeds.All[0], today: 0);
         record.NurturingAnimalSaveData[2] = new NurturingAnimalSaveData

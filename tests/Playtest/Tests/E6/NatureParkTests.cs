@@ -128,6 +128,24 @@ public sealed class NatureParkTests
         Assert.Equal((3, 3), (Record.TimeStep, Controller.CurrentTimeStep.Value));
     }
 
+    /// <summary>
+    /// A park that no other game has brought a day to yet takes the first win of another game of the episode as one: a new park's
+    /// record counted one win before any, so that the first win after it brought no new day.
+    /// </summary>
+    [Fact]
+    public void TheFirstWinOfAnotherGameBringsANewParkItsNextDay()
+    {
+        using var app = WithTheFieldLessonsDone();
+        app.Advance(1);
+        var day = Record.TimeStep;
+        app.Start(new AppOptions { Scene = "AnimalsOfTheHabitat" });
+        app.Solve();
+        app.Start(Park);
+        app.Advance(2);
+
+        Assert.Equal((day + 1, day + 1), (Record.TimeStep, Controller.CurrentTimeStep.Value));
+    }
+
     [Fact]
     public void TheCabinsSceneOpensItsFirstLessonOnceAndSleepingStartsOneNewDayAndEveryFifthHarvestBringsAPresent()
     {
