@@ -3193,6 +3193,14 @@ public sealed class RepaintTests
         }
     }
 
+    /// <summary>A picture in depth that has come near goes far again, and its large steps are let go of, a few frames on.</summary>
+    private static void PassBy(TestHost app, RepaintCheck check, SpriteRenderer thing, Vector3 far)
+    {
+        thing.Transform.LocalPosition = far;
+        for (var frame = 0; frame < 4; frame++)
+            Step(app, check);
+    }
+
     /// <summary>A picture in depth that comes near over 70 frames, each a full paint's, and every tenth frame's pixels.</summary>
     private static List<uint[]> ComeNear(TestHost app, RepaintCheck check, SpriteRenderer thing)
     {
@@ -3261,6 +3269,30 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A picture coming near from far off, whose large steps grow to several times the first, lays them on the memory of those that it
+    /// passed, which the system gave once: each took a block of its own as it outgrew the blocks given back, and the system gave and
+    /// cleared each of their pages anew. Each frame is a full paint's.
+    /// </summary>
+    [Fact]
+    public void APictureComingNearLaysItsLargeStepsOnTheMemoryOfThoseItPassed()
+    {
+        var far = new Vector3(30, 0, 1.5f);
+        using var app = new DrawingFixture();
+        var (thing, _) = TreeInDepth(app, 600, far);
+        using var check = new RepaintCheck(1280, 720);
+        var before = SceneRenderer.StepWork;
+        ComeNear(app, check, thing);
+        var work = SceneRenderer.StepWork;
+        var (largeSteps, blocksMade) = (work.LargeSteps - before.LargeSteps, work.BlocksMade - before.BlocksMade);
+        Assert.InRange(largeSteps, 20, long.MaxValue);
+        Assert.InRange(blocksMade, 1, 4);
+
+        // Once passed, the blocks are kept for the next, within the most kept.
+        PassBy(app, check, thing, far);
+        Assert.InRange(SceneRenderer.StepMemoryKept, 1, 4L << 20);
+    }
+
+    /// <summary>
     /// The memory that a picture coming near kept for the steps to come, the sheet and the blocks of its large steps, goes as another
     /// scene is first drawn, and so do the blocks that the steps of the scene left give back once their rasters go: a look at that
     /// memory comes only in a frame that draws, and a still game after a ride drew too few frames to let go of some megabytes of it.
@@ -3268,10 +3300,12 @@ public sealed class RepaintTests
     [Fact]
     public void TheMemoryKeptForStepsGoesWithTheSceneThatTookIt()
     {
+        var far = new Vector3(30, 0, 1.5f);
         using var app = new DrawingFixture();
-        var (thing, _) = TreeInDepth(app, 600, new Vector3(30, 0, 1.5f));
+        var (thing, _) = TreeInDepth(app, 600, far);
         using var check = new RepaintCheck(1280, 720);
         ComeNear(app, check, thing);
+        PassBy(app, check, thing, far);
         Assert.InRange(SceneRenderer.StepMemoryKept, 1, long.MaxValue);
 
         app.Open(static () => Camera.CreateMain());
