@@ -16,6 +16,12 @@ internal abstract class Artwork(Vector2 size) : IEquatable<Artwork>
     private (int Version, UprightRaster Raster)? _uprightForTurns;
     private bool _hasMirroredTurns;
 
+    /// <summary>
+    /// The sizes that the picture was shown at, as the cache that last looked at them learnt them (<see cref="SizeStreaks.Look"/>): one
+    /// reference, set whole, since a glance's cache may look from another thread.
+    /// </summary>
+    internal KeptStreaks? Streaks { get; set; }
+
     /// <summary>The nominal size in pixels.</summary>
     public Vector2 Size { get; } = size;
 

@@ -16,7 +16,13 @@ internal sealed class SizeStreaks
     // figure's breath outlast those that it passes once in a jump.
     private const int SizesRemembered = 16;
 
+    private static int _made;
+
     private readonly ConditionalWeakTable<Artwork, KeyedTable<TwoNumbers, SizeStreak>> _streaks = [];
+
+    // Which of the caches' streaks this is, as a picture that keeps what one learnt tells it: a picture kept in a static field that an
+    // app's cache looked at keeps no more of that cache once the app has ended than the sizes of its own.
+    private readonly int _number = Interlocked.Increment(ref _made);
 
     /// <summary>Whether the picture was ever looked at at a size.</summary>
     public bool Knows(Artwork artwork) => _streaks.TryGetValue(artwork, out _);
@@ -30,7 +36,7 @@ internal sealed class SizeStreaks
     /// </summary>
     public SizeLook Look(RasterKey key, long frame)
     {
-        var streaks = _streaks.GetValue(key.Artwork, _ => new());
+        var streaks = Of(key.Artwork);
         var size = new TwoNumbers(key.Width, key.Height);
         if (!streaks.TryGetValue(size, out var streak))
         {
@@ -83,6 +89,21 @@ internal sealed class SizeStreaks
             };
 
         _streaks.AddOrUpdate(next, learnt);
+        next.Streaks = new KeptStreaks(_number, learnt);
+    }
+
+    /// <summary>
+    /// The sizes that the picture was shown at, which every draw from the cache looks up: the picture keeps those of the last cache that
+    /// looked, so that the shown frames' draws find them without a look in the table of all pictures.
+    /// </summary>
+    private KeyedTable<TwoNumbers, SizeStreak> Of(Artwork artwork)
+    {
+        if (artwork.Streaks is { } kept && kept.Owner == _number)
+            return kept.Sizes;
+
+        var streaks = _streaks.GetValue(artwork, static _ => new());
+        artwork.Streaks = new KeptStreaks(_number, streaks);
+        return streaks;
     }
 
     /// <summary>The size shown for the fewest frames, of those the one shown longest ago, the first such one kept.</summary>
@@ -98,6 +119,9 @@ internal sealed class SizeStreaks
         return stalest;
     }
 }
+
+/// <summary>The sizes that a picture was shown at, as one cache learnt them (<see cref="Artwork.Streaks"/>).</summary>
+internal sealed record KeptStreaks(int Owner, KeyedTable<TwoNumbers, SizeStreak> Sizes);
 
 /// <summary>
 /// What a look at a picture's size tells: whether it has kept the size for long enough to be painted at it exactly, in how many frames
