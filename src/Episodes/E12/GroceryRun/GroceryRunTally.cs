@@ -13,8 +13,13 @@ public sealed class GroceryRunTally
     /// <summary>The kinds laid out at least once.</summary>
     public List<int> SpawnedItemIndices { get; private set; } = [];
 
+    /// <summary>The kinds of the goods lying in the aisle now, not collected: one of each at most.</summary>
+    public List<int> LaidOutItemIndices { get; } = [];
+
     /// <summary>From the start of the run until every good is collected.</summary>
     public bool ItemCollectionActive { get; set; }
 
-    public void Clear() => (CollectedItemIndices, SpawnedItemIndices) = ([], []);
+    /// <summary>A new run: nothing collected, and laid out only what lies in the aisle already, as the stretches in view at the start
+    /// laid out their goods before the run began.</summary>
+    public void Clear() => (CollectedItemIndices, SpawnedItemIndices) = ([], [.. LaidOutItemIndices]);
 }

@@ -1,5 +1,6 @@
 using Korvani.App;
 using Korvani.Common.Gameplay.AutoRunner;
+using Korvani.Common.Gameplay.Score;
 using Korvani.Episodes.E12.GroceryRun;
 using Korvani.Playtest.Solvers.E12;
 using SkiaSharp;
@@ -24,6 +25,35 @@ public sealed class GroceryRunTests
             await child.Until(() => collectedBefore >= 0);
             Assert.Equal(0, collectedBefore);
         });
+    }
+
+    /// <summary>
+    /// A solved run fills the bar with the nine kinds of goods, each once: two goods of one kind still to collect can lie in view at
+    /// once, and with seed 7 the pear and the biscuit were collected twice each and the tomato and the pretzel never.
+    /// </summary>
+    [Theory]
+    [InlineData(7)]
+    [InlineData(3)]
+    public void ASolvedRunFillsTheBarWithEachKindOnce(int seed)
+    {
+        using var app = new PlayHost(new HostServices { Seed = seed }).Start(new AppOptions { Scene = "GroceryRun", Language = "en" });
+        GroceryRunTally? tally = null;
+        IReadOnlyList<GroceryRunUiItem>? slots = null;
+        app.Play(async child =>
+        {
+            tally = child.The<GroceryRunGameController>().Tally;
+            slots = child.The<GroceryRunUiBar>().ItemSlots;
+            var solver = new GroceryRunSolver();
+            while (!child.Model<ScoreModel>().HasWon)
+            {
+                await solver.Move(child);
+                await child.Wait(0.05f);
+            }
+        }, timeout: 600);
+
+        Assert.Equal(Enumerable.Range(0, 9), tally!.CollectedItemIndices.Order());
+        var goods = tally.ItemsToSpawn.Select(good => good.GetAllInChildren<GroceryRunItem>().Single().ItemSprite.Sprite).ToList();
+        Assert.Equal(Enumerable.Range(0, 9), slots!.Select(slot => goods.IndexOf(slot.ItemImage.Sprite!)).Order());
     }
 
     /// <summary>
