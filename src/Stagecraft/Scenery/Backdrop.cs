@@ -62,6 +62,22 @@ public sealed record Backdrop(string Name, Action<Landscape> Sky, Action<Landsca
     public float GroundShift { get; init; }
 
     /// <summary>
+    /// Where the far and the near edge of a road that runs across the picture lie, in units from its middle: one who stands in the
+    /// scene stands beyond either edge, on the grass behind the road or in front of it, and never between them, where cars drive.
+    /// </summary>
+    public (float Far, float Near)? RoadEdges { get; init; }
+
+    /// <summary>Where one whose feet would be at <paramref name="y"/> stands: there, or beside the road where that lies on it.</summary>
+    public float BesideTheRoad(float y, bool behind)
+    {
+        if (RoadEdges is not var (far, near) || y >= far + StandingRoom || y <= near - StandingRoom)
+            return y;
+        return behind ? far + StandingRoom : near - StandingRoom;
+    }
+
+    private const float StandingRoom = 0.25f;
+
+    /// <summary>
     /// What a child calls the place, as it names the games played there: "Auf der Wiese", "On the meadow". A variant made with
     /// <c>with</c> is still the same place.
     /// </summary>

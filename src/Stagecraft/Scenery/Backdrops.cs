@@ -142,6 +142,7 @@ public static partial class Backdrops
         Place = new(de: "Auf der Straße", en: "On the road"),
         Weather = Weather.Clouds,
         GroundShift = 2.2f,
+        RoadEdges = (-1.6f, -4.9f),
     };
 
     /// <summary>A river that runs across between two grassy banks; its water reaches from about y = -2.2 to -4.4.</summary>

@@ -190,6 +190,26 @@ public sealed class CharactersInThePictureTests
         Assert.All(feet, foot => Assert.InRange(foot.Y, lowest, highest));
     }
 
+    /// <summary>
+    /// Where a road runs across a game or a map, who stands there stands beside it, on the grass behind or in front of it, and never
+    /// on the road between its edges, where cars drive (from y = -1.6 to -4.9): the map's host and its crystal machine stood on the
+    /// vehicles episode's road, and at the vehicle generator the host and the chaos monster stood on its near edge.
+    /// </summary>
+    [Theory]
+    [InlineData("Ep3EngMap", "Zodi", "Machine")]
+    [InlineData("VehicleGenerator", "Zodi", "ChaosMonster")]
+    public void BesideARoadNoOneStandsOnIt(string scene, string host, string other)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene });
+        app.Advance(1.5f);
+        var standing = Scenes.FindAll<Puppet>().Where(static puppet => puppet.SceneObject.ActiveInHierarchy)
+            .Select(static puppet => puppet.SceneObject).Append(Scenes.FindByName(other)).OfType<SceneObject>()
+            .Where(thing => thing.Name.Contains(host, StringComparison.Ordinal) || thing.Name.Contains(other, StringComparison.Ordinal))
+            .Select(static thing => (thing.Name, thing.Transform.Position.Y)).ToList();
+        Assert.Equal(2, standing.Select(static thing => thing.Name).Distinct().Count());
+        Assert.All(standing, feet => Assert.False(feet.Y is < -1.5f and > -5, $"{feet.Name} stands on the road at y = {feet.Y}"));
+    }
+
     /// <summary>Characters that cheer at each right move, or walk about as the game goes on, stay whole
     /// through a play to the win.</summary>
     [Theory]

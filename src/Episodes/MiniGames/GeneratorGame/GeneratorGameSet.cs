@@ -25,9 +25,10 @@ public sealed class GeneratorGameSet
     {
         (_stage, Machine) = (stage, machine);
         var (middle, half) = (machine.Root.Transform.Position.X, machine.Spot.X * machine.Reels.Length / 2);
-        Host = stage.Character(host, new Vector2(MathF.Min(middle + half + 3.9f, 7.8f), Floor), height: 3.9f, order: 4);
-        Monster = stage.World.Puppet(Skins.ChaosMonster(1), new Vector2(MathF.Max(middle - half - 2.9f, -7.8f), Floor), height: 3.7f,
-            order: 4);
+        var floor = stage.Setting?.BesideTheRoad(Floor, behind: false) ?? Floor;
+        Host = stage.Character(host, new Vector2(MathF.Min(middle + half + 3.9f, 7.8f), floor), height: 3.9f, order: 4);
+        Monster = stage.World.Puppet(Skins.ChaosMonster(1), new Vector2(MathF.Max(middle - half - 2.9f, -7.8f), floor), height: 3.7f,
+            order: 4, name: "ChaosMonster");
         Host.LooksAt = Monster.LooksAt = machine.Root.Transform;
 
         // Mixing things up is what the chaos monster likes best.

@@ -30,7 +30,7 @@ public sealed class MapLayout
                 continue;
 
             var x = left + (Plots.Count > 0 ? RoomForClouds : hasMachine ? 1 + RoomForMachine : 1.4f);
-            var host = new Vector2(x + RoomForHost / 2, HostLevel);
+            var host = new Vector2(x + RoomForHost / 2, area.Backdrop.BesideTheRoad(HostLevel, behind: true));
             if (Plots.Count > 0)
                 bends.AddRange(new Vector2(left - 1.6f, RoadMiddle), new Vector2(left + 1.6f, RoadMiddle));
 
@@ -55,7 +55,8 @@ public sealed class MapLayout
     public IEnumerable<Stop> Stops => Plots.SelectMany(plot => plot.Stops);
     public float RightEdge => Plots[^1].Right;
 
-    public static Vector2 MachineAt => new(LeftEdge + 2.6f, -2.7f);
+    /// <summary>Where the crystal machine stands, in the first area: behind its road, where one runs through it.</summary>
+    public Vector2 MachineAt => new(LeftEdge + 2.6f, Plots.Count > 0 ? Plots[0].Area.Backdrop.BesideTheRoad(-2.7f, behind: true) : -2.7f);
 
     /// <summary>How far along the road a place is, from 0 to 1.</summary>
     public float FractionAt(Vector2 place) => Road.Nearest(place.ToVector3()).Fraction;

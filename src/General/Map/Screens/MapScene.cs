@@ -25,7 +25,7 @@ public abstract class MapScene : ScreenScene
     public sealed override void PaintAheadAfter(MiniGameScene game)
     {
         var layout = new MapLayout(Episode!);
-        var at = game == Episode!.CrystalPuzzle ? MapLayout.MachineAt : layout.Stops.FirstOrDefault(stop => stop.Game == game)?.At;
+        var at = game == Episode!.CrystalPuzzle ? layout.MachineAt : layout.Stops.FirstOrDefault(stop => stop.Game == game)?.At;
         var screenWidth = (float)Screen.Width;
         if (at is { } place)
             SceneRenderer.PaintAheadOnceMade(Task.Run(() => MapSet.Sized(MapSet.PicturesAround(layout, place), screenWidth)));

@@ -197,7 +197,7 @@ internal sealed class MapSet
         var (screens, road) = (Screens(layout), RoadPictures(layout));
         var signs = layout.Stops.Select(stop => (Medallion(stop.Game, layout.Episode), stop.At.X));
         IEnumerable<(Sprite, float)> machine = layout.Episode.MapKind == MapKind.Component
-            ? [(MapArt.Machine.WithWidth(MapTreasures.MachineWidth), MapLayout.MachineAt.X)]
+            ? [(MapArt.Machine.WithWidth(MapTreasures.MachineWidth), layout.MachineAt.X)]
             : [];
 
         // A sign's face is drawn resampled, so that its beckoning is painted once at each step of its swell (MapSign).

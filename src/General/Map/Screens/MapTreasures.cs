@@ -24,7 +24,7 @@ internal static class MapTreasures
 
     public static void AddCrystals(MapSet set, MiniGameConfig puzzle, IntVariable openRepetitiveCrystals)
     {
-        var machineAt = set.Stage.World.Child("Machine", MapLayout.MachineAt);
+        var machineAt = set.Stage.World.Child("Machine", set.Layout.MachineAt);
         var counter = AddCounter(set, machineAt.Transform);
         var manager = set.Stage.Add(new CrystalRewardManager
         {
