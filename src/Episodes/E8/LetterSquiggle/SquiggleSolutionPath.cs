@@ -15,6 +15,7 @@ public sealed class SquiggleSolutionPath : Behaviour
 
     private readonly Dictionary<SplineGroup, float> _validPaths = [];
     private readonly List<LineRendererChain> _matchedLines = [];
+    private readonly Dictionary<LineRendererChain, (SplineGroup Container, int Stroke)> _laidOnto = [];
     private SplineGroup? _bestMatch;
     private bool _finished;
 
@@ -60,6 +61,7 @@ public sealed class SquiggleSolutionPath : Behaviour
         _bestMatch = _validPaths.MinBy(path => path.Value).Key;
         CurrentSplineIndex = MultipleLineComparer.GetClosestMatchIndex(_bestMatch, line, LengthComparisonBounds, SimilarityThreshold,
             out _);
+        _laidOnto[line] = (_bestMatch, CurrentSplineIndex);
         return true;
     }
 
@@ -108,11 +110,21 @@ public sealed class SquiggleSolutionPath : Behaviour
         }
     }
 
+    /// <summary>
+    /// The strokes that the lines taken cover: a line taken for this way of writing covers the stroke that it is laid onto, also while
+    /// it is on its way there, when a look at where it lies found it near no stroke for a frame, and the stroke was open again.
+    /// </summary>
     private IEnumerable<int> CoveredStrokes(SplineGroup container)
     {
         var widened = LengthComparisonBounds with { Y = LengthComparisonBounds.Y * MorphedLengthFactor };
         foreach (var chain in _matchedLines)
         {
+            if (_laidOnto.TryGetValue(chain, out var laid) && laid.Container == container && laid.Stroke != None)
+            {
+                yield return laid.Stroke;
+                continue;
+            }
+
             var index = MultipleLineComparer.GetClosestMatchIndex(container, chain, widened, SimilarityThreshold, out _);
             if (index != None)
                 yield return index;

@@ -164,6 +164,45 @@ public sealed class LetterSquiggleTests
         });
     }
 
+    /// <summary>
+    /// A stroke found stays found while its line is laid onto it, frame by frame, in every squiggle of a play: for a frame of that
+    /// second the game took it for open again (the c of the English hardest play), so that the help's pen would draw it once more, and
+    /// a line drawn along it then came after the letter was complete and was refused as none of the letter.
+    /// </summary>
+    [Fact]
+    public void AStrokeFoundStaysFoundWhileItsLineIsLaidOntoIt()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "LetterSquiggle", Language = "en", Difficulty = 2 });
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            var game = child.The<LetterSquiggleGameController>();
+            var reopened = new List<string>();
+            foreach (var _ in game.Squiggles)
+            {
+                await child.Until(() => game.IsDrawable && child.IsInputOn);
+                var (squiggle, path) = (game.CurrentSquiggle!, game.CurrentSquiggle!.CurrentSolutionPath!);
+                var found = new HashSet<int>();
+                while (!path.IsFinished)
+                {
+                    var stroke = path.OpenStrokes.First();
+                    var points = LetterSquiggle.StrokePoints(path.CurrentSplineContainer, stroke);
+                    await (points.Length == 1 ? child.Tap(points[0].XY()) : child.Stroke(points));
+                    found.Add(stroke);
+                    var until = Time.UnscaledElapsed + 1.2f;
+                    await child.Until(() =>
+                    {
+                        if (path.OpenStrokes.Intersect(found).Any())
+                            reopened.Add($"{squiggle.Written}: stroke {string.Join(", ", path.OpenStrokes.Intersect(found))} open again");
+                        return path.IsFinished || Time.UnscaledElapsed > until;
+                    });
+                }
+            }
+
+            Assert.Empty(reopened.Distinct());
+        });
+    }
+
     /// <summary>Two ways of writing that are complete at the same line end the letter once, so no squiggle is skipped.</summary>
     [Fact]
     public void TwoWaysCompleteTogetherEndTheLetterOnce()
