@@ -4,8 +4,8 @@ using Korvani.Common.Services.Input;
 namespace Korvani.Episodes.E8.LetterSquiggle;
 
 /// <summary>
-/// Speaks the squiggle game: which letter to look for, praise after every other right line, a word of comfort and, after the first
-/// wrong line of the game, how the lever wipes it away.
+/// Speaks the squiggle game: which letter to look for, in one of two sentences, praise after every other right line, a word of
+/// comfort and, after the first wrong line of the game, how the lever wipes it away.
 /// </summary>
 public sealed class LetterSquiggleAudio : BaseBehaviour
 {
@@ -88,7 +88,15 @@ public sealed class LetterSquiggleAudio : BaseBehaviour
         using var _ = _inputService.Suspend(forceMouseUp: true);
         await Task.WhenAny(_foundIt);
         await VoiceTurns.Quiet(token);
-        await VoicePlayer.PlayAudioQueue([squiggle.IsUpper ? LetterSquiggleLines.FindBig : LetterSquiggleLines.FindSmall,
-            squiggle.Letter.AudioClip], token);
+        await VoicePlayer.PlayAudioQueue(Announcement(squiggle, Rng.Value > 0.5f), token);
     }
+
+    /// <summary>
+    /// Which letter to look for, in one of two ways, drawn evenly: that a capital or a small letter hides here, its sound, and to find
+    /// and trace it; or whether the child can find the capital or the small letter that sounds like this, and its sound.
+    /// </summary>
+    public static IReadOnlyList<AudioClip> Announcement(LetterSquiggle squiggle, bool hidesHere) => hidesHere
+        ? [squiggle.IsUpper ? LetterSquiggleLines.CapitalHides : LetterSquiggleLines.SmallHides, squiggle.Letter.AudioClip,
+            LetterSquiggleLines.FindAndTraceIt]
+        : [squiggle.IsUpper ? LetterSquiggleLines.FindBig : LetterSquiggleLines.FindSmall, squiggle.Letter.AudioClip];
 }

@@ -14,6 +14,12 @@ internal static class LetterSquiggleLines
         en: "Can you find the capital letter that sounds like this?");
     public static readonly Line FindSmall = new(de: "Findest du den kleinen Buchstaben, der so klingt?",
         en: "Can you find the small letter that sounds like this?");
+    public static readonly Line CapitalHides = new(de: "Hier hat sich ein großer Buchstabe versteckt. Er klingt so:",
+        en: "A capital letter is hiding here. It sounds like this:");
+    public static readonly Line SmallHides = new(de: "Hier hat sich ein kleiner Buchstabe versteckt. Er klingt so:",
+        en: "A small letter is hiding here. It sounds like this:");
+    public static readonly Line FindAndTraceIt = new(de: "Findest du ihn? Fahre ihn mit dem Finger nach.",
+        en: "Can you find it? Trace it with your finger.");
     public static readonly Line WatchThePen = new(de: "Schau dem Stift zu und fahre dieselbe Linie nach.",
         en: "Watch the pen, then draw along the same line.");
     public static readonly Line NotPartOfIt = new(de: "Hm, diese Linie gehört nicht zum Buchstaben.",

@@ -44,10 +44,46 @@ public sealed class LetterSquiggleTests
 
         app.Solve();
 
-        string[] whole = ["FindBig", "FindSmall", "AllFound"];
+        string[] whole = ["FindBig", "FindSmall", "CapitalHides", "SmallHides", "FindAndTraceIt", "AllFound"];
         Assert.Empty(cuts.Cuts.Where(cut => whole.Any(key => cut.Line.Key == $"E8.LetterSquiggleLines.{key}")
-            || cut.By.Any(by => by.Key is "E8.LetterSquiggleLines.FindSmall" or "E8.LetterSquiggleLines.AllFound"))
+            || cut.By.Any(by => by.Key is "E8.LetterSquiggleLines.FindSmall" or "E8.LetterSquiggleLines.SmallHides"
+                or "E8.LetterSquiggleLines.AllFound"))
                 .Select(cut => cut.ToString()));
+    }
+
+    /// <summary>
+    /// Each squiggle after the first is announced in one of two sentences, and both are heard in a few plays: whether the child can find
+    /// the capital or the small letter that sounds like this, or that a capital or a small letter hides here, its sound and to find and
+    /// trace it. The sound is that of a letter of the play, in the case that the sentence names; only the first sentence was ever said.
+    /// </summary>
+    [Fact]
+    public void EachSquiggleIsAnnouncedInEitherOfTwoSentencesWithItsSound()
+    {
+        var heard = new HashSet<string>();
+        foreach (var (language, seed) in new[] { ("en", 1), ("de", 2), ("en", 3), ("de", 4), ("en", 5), ("de", 6) })
+        {
+            using var app = new PlayHost(new HostServices { Seed = seed })
+                .Start(new AppOptions { Scene = "LetterSquiggle", Language = language, Difficulty = 2 });
+            app.Advance(1);
+            var squiggles = Scenes.FindAll<LetterSquiggle>(includeInactive: true);
+            app.Solve();
+            var sounds = app.Journal.Sounds.Select(sound => sound.Clip).ToList();
+            foreach (var (at, clip) in sounds.Index())
+            {
+                if (clip is not Line { Key: var key } || !key.StartsWith("E8.LetterSquiggleLines.", StringComparison.Ordinal))
+                    continue;
+                var name = key["E8.LetterSquiggleLines.".Length..];
+                if (name is not ("FindBig" or "FindSmall" or "CapitalHides" or "SmallHides"))
+                    continue;
+                heard.Add(name);
+                var isUpper = name is "FindBig" or "CapitalHides";
+                Assert.Contains(squiggles, squiggle => squiggle.IsUpper == isUpper && squiggle.Letter.AudioClip == sounds[at + 1]);
+                if (name.EndsWith("Hides", StringComparison.Ordinal))
+                    Assert.Equal("E8.LetterSquiggleLines.FindAndTraceIt", (sounds[at + 2] as Line)?.Key);
+            }
+        }
+
+        Assert.Equal(["CapitalHides", "FindBig", "FindSmall", "SmallHides"], heard.Order());
     }
 
     /// <summary>
