@@ -78,6 +78,12 @@ public sealed record Backdrop(string Name, Action<Landscape> Sky, Action<Landsca
     private const float StandingRoom = 0.25f;
 
     /// <summary>
+    /// How a map shows the place, where the child's path winds across its ground from game to game: a road that fills the ground
+    /// lies farther back there, behind a verge to walk on. By default the map shows the place as it is.
+    /// </summary>
+    public Backdrop? OnAMap { get; init; }
+
+    /// <summary>
     /// What a child calls the place, as it names the games played there: "Auf der Wiese", "On the meadow". A variant made with
     /// <c>with</c> is still the same place.
     /// </summary>

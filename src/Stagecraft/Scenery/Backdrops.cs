@@ -132,7 +132,23 @@ public static partial class Backdrops
         Weather = Weather.Clouds,
     };
 
-    /// <summary>A road seen from the side; its tarmac reaches from y = -1.6 to -4.9.</summary>
+    /// <summary>
+    /// The road as a map shows it: farther back and narrower, its tarmac from y = -1.2 to -1.9, behind a wide verge of grass, across
+    /// which the child's path winds from game to game, and where the host stands, beside the road rather than on it.
+    /// </summary>
+    public static Backdrop RoadBehindAVerge { get; } = new(nameof(RoadBehindAVerge), OpenSky, RollingHills, land => land
+        .Hills(655, 10, 2, Grass, DeepGrass).Scatter(5, 662, 668, (pen, _) => pen.At(0, 0, 0.45f, 0, bush => bush.Bush(Blade)))
+        .Band(676, 760, Color.Hex(0xEDE6DC)).Band(684, 752, Color.Hex(0x9B9DB8), Color.Hex(0x8587A6))
+        .Repeat(10, 718, (pen, _) => pen.Box(0, 0, 80, 8, 4, Cream.WithAlpha(0.85f)))
+        .Scatter(9, 800, 1090, (pen, _) => pen.Tuft(Blade))
+        .Scatter(10, 1104, 1122, (pen, dice) => pen.Flower(dice.Pick([White, Pink]))))
+    {
+        Place = new(de: "Auf der Straße", en: "On the road"),
+        Weather = Weather.Clouds,
+        RoadEdges = (-1.2f, -1.9f),
+    };
+
+    /// <summary>A road seen from the side; its tarmac reaches from y = -1.6 to -4.9. A map shows it behind a verge.</summary>
     public static Backdrop Road { get; } = new(nameof(Road), OpenSky, RollingHills, land => land
         .Hills(655, 10, 2, Grass, DeepGrass).Scatter(5, 690, 700, (pen, _) => pen.At(0, 0, 0.55f, 0, bush => bush.Bush(Blade)))
         .Band(708, 1066, Color.Hex(0xEDE6DC)).Band(722, 1052, Color.Hex(0x9B9DB8), Color.Hex(0x8587A6))
@@ -141,8 +157,9 @@ public static partial class Backdrops
     {
         Place = new(de: "Auf der Straße", en: "On the road"),
         Weather = Weather.Clouds,
-        GroundShift = 2.2f,
+        GroundShift = 2.65f,
         RoadEdges = (-1.6f, -4.9f),
+        OnAMap = RoadBehindAVerge,
     };
 
     /// <summary>A river that runs across between two grassy banks; its water reaches from about y = -2.2 to -4.4.</summary>

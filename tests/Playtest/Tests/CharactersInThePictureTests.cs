@@ -5,6 +5,7 @@ using Korvani.Engine.Storage;
 using Korvani.Episodes.E11.TimeTown;
 using Korvani.Episodes.E6.NaturePark;
 using Korvani.Episodes.E6.NaturePark.NurturingStation;
+using Korvani.General.Map.Screens;
 
 namespace Korvani.Playtest.Tests;
 
@@ -168,18 +169,21 @@ public sealed class CharactersInThePictureTests
         LookThroughTheFirstSeconds(scene, character, onTheFloor: true);
 
     /// <summary>
-    /// By the river the cast of a story stands on the near bank, on the grass in front of the water, and by the road on the far pavement,
-    /// with the road in front, as a child may stand there: in the meetings and farewells of two episodes they stood in the river, and of
-    /// two others on the road, as a bus drove by, where the floor of other places lies. The feelings episode's meeting by the river,
-    /// which set its cast on the bank by itself, guards against standing twice as low.
+    /// By the river the cast of a story stands on the near bank, on the grass in front of the water, and by the road on the grass behind
+    /// its far kerb, with the road in front, as a child may stand there: in the meetings and farewells of two episodes they stood in the
+    /// river, and of two others on the road, as a bus drove by, where the floor of other places lies, and then on the tarmac's far edge
+    /// (y = -1.8, the tarmac reaching up to -1.6). The feelings episode's meeting by the river, which set its cast on the bank by
+    /// itself, guards against standing twice as low.
     /// </summary>
     [Theory]
     [InlineData("E9_cutscene_meetingRiverside", -5.1f, -4.65f)]
     [InlineData("E12_cutscene_meetingGarden", -5.1f, -4.65f)]
     [InlineData("E202_cutscene_meetingFlexi", -5.1f, -4.65f)]
     [InlineData("E202_cutscene_farewellRiver", -5.1f, -4.65f)]
-    [InlineData("E3_cutscene_meetingRoad", -1.95f, -1.5f)]
-    [InlineData("E10_cutscene_farewellRoad", -1.95f, -1.5f)]
+    [InlineData("E3_cutscene_meetingRoad", -1.45f, -1.2f)]
+    [InlineData("E3_cutscene_farewellRoad", -1.45f, -1.2f)]
+    [InlineData("E10_cutscene_meetingRoad", -1.45f, -1.2f)]
+    [InlineData("E10_cutscene_farewellRoad", -1.45f, -1.2f)]
     public void ByTheRiverAndTheRoadTheCastStandsBesideIt(string scene, float lowest, float highest)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });
@@ -192,13 +196,15 @@ public sealed class CharactersInThePictureTests
 
     /// <summary>
     /// Where a road runs across a game or a map, who stands there stands beside it, on the grass behind or in front of it, and never
-    /// on the road between its edges, where cars drive (from y = -1.6 to -4.9): the map's host and its crystal machine stood on the
-    /// vehicles episode's road, and at the vehicle generator the host and the chaos monster stood on its near edge.
+    /// on the road between the edges of its tarmac, where cars drive: the map's host and its crystal machine stood on the vehicles
+    /// episode's road, and at the vehicle generator the host and the chaos monster stood on its near edge. A map shows the road
+    /// narrower, farther back (BackdropTests hold the edges to the picture).
     /// </summary>
     [Theory]
-    [InlineData("Ep3EngMap", "Zodi", "Machine")]
-    [InlineData("VehicleGenerator", "Zodi", "ChaosMonster")]
-    public void BesideARoadNoOneStandsOnIt(string scene, string host, string other)
+    [InlineData("Ep3EngMap", "Zodi", "Machine", -1.2f, -1.9f)]
+    [InlineData("Ep10CntMap", "Builder", "Machine", -1.2f, -1.9f)]
+    [InlineData("VehicleGenerator", "Zodi", "ChaosMonster", -1.6f, -4.9f)]
+    public void BesideARoadNoOneStandsOnIt(string scene, string host, string other, float far, float near)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });
         app.Advance(1.5f);
@@ -207,7 +213,41 @@ public sealed class CharactersInThePictureTests
             .Where(thing => thing.Name.Contains(host, StringComparison.Ordinal) || thing.Name.Contains(other, StringComparison.Ordinal))
             .Select(static thing => (thing.Name, thing.Transform.Position.Y)).ToList();
         Assert.Equal(2, standing.Select(static thing => thing.Name).Distinct().Count());
-        Assert.All(standing, feet => Assert.False(feet.Y is < -1.5f and > -5, $"{feet.Name} stands on the road at y = {feet.Y}"));
+        Assert.All(standing, feet => Assert.False(feet.Y < far + 0.1f && feet.Y > near - 0.1f,
+            $"{feet.Name} stands on the road at y = {feet.Y}"));
+    }
+
+    /// <summary>
+    /// On a map the road that the child walks from game to game, its rim and the child's figure at each of its games keep in front of
+    /// a road that runs across an area, on the verge: they wound across the tarmac of the vehicles episode's road and of the counting
+    /// episode's, and the child walked along the middle of a road.
+    /// </summary>
+    [Theory]
+    [InlineData("Ep3Eng")]
+    [InlineData("Ep10Cnt")]
+    public void OnAMapTheChildWalksBesideARoadAndNeverOnIt(string id)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = $"{id}Map" });
+        app.Advance(1.5f);
+        var layout = new MapLayout(new Catalog().Episodes.Single(episode => episode.Id == id));
+        var roads = layout.Plots.Where(static plot => plot.Backdrop.RoadEdges is not null).ToList();
+        Assert.NotEmpty(roads);
+        var traveller = Scenes.Find<Traveller>()!;
+        foreach (var plot in roads)
+        {
+            var near = plot.Backdrop.RoadEdges!.Value.Near;
+            var way = Enumerable.Range(0, 4001).Select(step => layout.Road.PointAt(step / 4000f))
+                .Where(point => point.X >= plot.Left && point.X <= plot.Right).ToList();
+            Assert.NotEmpty(way);
+            var highest = way.MaxBy(static point => point.Y);
+            Assert.True(highest.Y + MapLayout.RoadWidth / 2 + MapLayout.RoadRim < near,
+                $"The road that the child walks reaches onto the road of {plot.Area.Backdrop.Name} at {highest}");
+            foreach (var stop in plot.Stops)
+            {
+                traveller.StandAt(layout.FractionAt(stop.At));
+                Assert.True(traveller.Transform.Position.Y < near, $"The child stands on the road at {traveller.Transform.Position}");
+            }
+        }
     }
 
     /// <summary>Characters that cheer at each right move, or walk about as the game goes on, stay whole

@@ -86,6 +86,35 @@ public class BackdropTests
         Assert.Equal(2, painted);
     }
 
+    public static TheoryData<string> WithARoad =>
+        [.. All.Where(backdrop => backdrop.RoadEdges is not null).Select(backdrop => backdrop.Name)];
+
+    /// <summary>
+    /// A backdrop with a road says where its tarmac is painted, across the whole picture, so that those placed beside the road by its
+    /// edges stand beside it: just inside both edges lies the tarmac of the rest, and a little beyond each edge, past the kerb, none.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WithARoad))]
+    public void TheEdgesOfARoadAreWhereItsTarmacIsPainted(string name)
+    {
+        var backdrop = All.Single(backdrop => backdrop.Name == name);
+        var (far, near) = backdrop.RoadEdges!.Value;
+        var picture = Picture(backdrop with { IsBare = true, Weather = Weather.None });
+        const float pixelsPerUnit = 360 / (2 * Camera.StandardSize);
+        var columns = Enumerable.Range(0, 64).Select(step => 5 + step * 10).ToList();
+        Color At(int x, float y) => picture.GetPixel(x, (int)MathF.Round((y + Camera.StandardSize) * pixelsPerUnit));
+        float Apart(Color one, Color other) => new[] { one.R - other.R, one.G - other.G, one.B - other.B }.Max(MathF.Abs);
+
+        foreach (var x in columns)
+        {
+            var tarmac = At(x, float.Lerp(far, near, 0.3f));
+            Assert.All(new[] { far - 0.08f, near + 0.08f }, inside => Assert.True(Apart(At(x, inside), tarmac) < 0.12f,
+                $"{name} paints no tarmac at ({x}, y = {inside}): {At(x, inside)} where {tarmac}"));
+            Assert.All(new[] { far + 0.25f, near - 0.25f }, beyond => Assert.True(Apart(At(x, beyond), tarmac) > 0.15f,
+                $"{name} paints tarmac beyond its road's edge at ({x}, y = {beyond}): {At(x, beyond)}"));
+        }
+    }
+
     public static TheoryData<string, string> Skies =>
         new() { { "Meadow", "Day" }, { "Beach", "Evening" }, { "NightSky", "Night" }, { "Desert", "Day" } };
 

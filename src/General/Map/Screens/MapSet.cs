@@ -21,7 +21,6 @@ internal sealed class MapSet
     private const int CloudOrder = -30;
     private const int RoadOrder = -20;
     private const int TravellerOrder = 20;
-    private const float RoadWidth = 1.15f;
     private const float SignWidth = 2.9f;
     private const float BeaconWidth = 5.8f;
     private const float HostHeight = 3.7f;
@@ -165,7 +164,7 @@ internal sealed class MapSet
 
     private void AddPlot(MapLayout.Plot plot, int index)
     {
-        var backdrop = _backdrops[plot] = Stage.Backdrop(plot.Area.Backdrop, ScreensOf(plot));
+        var backdrop = _backdrops[plot] = Stage.Backdrop(plot.Backdrop, ScreensOf(plot));
         backdrop.Transform.At(new Vector2(plot.Left + Backdrop.ScreenWidth / 2, 0));
         backdrop.Require<SortingGroup>().SortingOrder = index;
         if (index > 0)
@@ -226,7 +225,7 @@ internal sealed class MapSet
             var count = ScreensOf(plot);
             for (var screen = 0; screen < count; screen++)
             {
-                yield return (plot.Area.Backdrop.Strip(Depths.All, screen, count), plot.Left + (screen + 0.5f) * Backdrop.ScreenWidth);
+                yield return (plot.Backdrop.Strip(Depths.All, screen, count), plot.Left + (screen + 0.5f) * Backdrop.ScreenWidth);
             }
         }
     }
@@ -242,16 +241,17 @@ internal sealed class MapSet
     private static IEnumerable<(Sprite Picture, float Middle)> RoadPictures(MapLayout layout)
     {
         // Neighbours overlap by a few pixels, as the screens of a backdrop do, so that no seam shows.
-        const float edge = 0.12f;
+        const float edge = MapLayout.RoadRim;
+        const float width = MapLayout.RoadWidth;
         const float overlap = 0.04f;
         var way = Enumerable.Range(0, 401).Select(i => layout.Road.PointAt(i / 400f)).ToList();
-        var margin = RoadWidth / 2 + edge + 0.1f;
+        var margin = width / 2 + edge + 0.1f;
         var (bottom, top) = (way.Min(point => point.Y) - margin, way.Max(point => point.Y) + margin);
         var (start, end) = (way.Min(point => point.X) - margin, way.Max(point => point.X) + margin);
         for (var left = start; left < end; left += Backdrop.ScreenWidth)
         {
             var upperRight = new Vector2(Math.Min(left + Backdrop.ScreenWidth + overlap, end), top);
-            yield return (MapArt.Road(layout.Road, new Vector2(left, bottom), upperRight, RoadWidth, edge), (left + upperRight.X) / 2);
+            yield return (MapArt.Road(layout.Road, new Vector2(left, bottom), upperRight, width, edge), (left + upperRight.X) / 2);
         }
     }
 
