@@ -156,6 +156,48 @@ public sealed class DevToolTests : IDisposable
     }
 
     /// <summary>
+    /// A line longer than the build allows fails every build until it is mended. The check named the line as an error and went on: the
+    /// files were noted as checked and the assembly was written, so that the next build found it up to date and passed, and a filtered
+    /// ./test.sh ran the tests of a build that had failed.
+    /// </summary>
+    [Fact]
+    public void ALineTooLongFailsEveryBuildUntilItIsMended()
+    {
+        var root = _folder.FullName;
+        var repository = Path.GetFullPath(Path.Join(AppContext.BaseDirectory, "../../../.."));
+        File.Copy(Path.Join(repository, "Directory.Build.targets"), Path.Join(root, "Directory.Build.targets"));
+        File.WriteAllText(Path.Join(root, "Directory.Build.props"),
+            "<Project><PropertyGroup><RepoRoot>$(MSBuildThisFileDirectory)</RepoRoot></PropertyGroup></Project>");
+        File.WriteAllText(Path.Join(root, "Lines.csproj"),
+            "<Project Sdk=\"Microsoft.NET.Sdk\"><PropertyGroup><TargetFramework>net10.0</TargetFramework></PropertyGroup></Project>");
+        var source = Path.Join(root, "Lines.cs");
+        var declaration = "public static class Lines { public const string Said = \"";
+        File.WriteAllText(source, declaration + new string('a', 140) + "\"; }\n");
+
+        var (first, again) = (Build(), Build());
+        File.WriteAllText(source, declaration + "a\"; }\n");
+        var mended = Build();
+
+        Assert.True(first.ExitCode != 0 && first.Said.Contains("error LINE", StringComparison.Ordinal), first.Said);
+        Assert.True(again.ExitCode != 0 && again.Said.Contains("error LINE", StringComparison.Ordinal), again.Said);
+        Assert.True(mended.ExitCode == 0, mended.Said);
+
+        (int ExitCode, string Said) Build()
+        {
+            var start = new System.Diagnostics.ProcessStartInfo(
+                "dotnet", ["build", root, "--disable-build-servers", "-nologo", "-verbosity:quiet"])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            using var build = System.Diagnostics.Process.Start(start)!;
+            var said = build.StandardOutput.ReadToEnd() + build.StandardError.ReadToEnd();
+            Assert.True(build.WaitForExit(180_000), "The build did not end.");
+            return (build.ExitCode, said);
+        }
+    }
+
+    /// <summary>
     /// A tool started on a terminal but outside its foreground, as `./test.sh &gt; log &amp;` or under timeout, installs what is missing
     /// and goes on. dpkg and sudo set up the terminal they are given, and the terminal stops a process of another group that does:
     /// the tool stood still for good, without a word.
