@@ -9,6 +9,8 @@ namespace Korvani.Episodes.E10.BurpingStickers;
 /// </summary>
 public sealed class BurpingStickersAudio : BaseBehaviour
 {
+    private CancellationTokenSource? _tickleCts;
+
     public required BurpingStickersGameController Controller { get; set; }
 
     public required BurpingStickersGargoyle Gargoyle { get; set; }
@@ -18,6 +20,9 @@ public sealed class BurpingStickersAudio : BaseBehaviour
     public required AudioPlayer RobinPlayer { get; set; }
 
     public required AudioPlayer VoicePlayer { get; set; }
+
+    /// <summary>The tickle's track: it plays while a finger tickles, and once the gargoyle has been tickled enough, to its end.</summary>
+    public required ContinuousAudioPlayer ContinuousTickleAudio { get; set; }
 
     public bool IsRequestPlaying { get; private set; }
 
@@ -83,6 +88,22 @@ public sealed class BurpingStickersAudio : BaseBehaviour
         if (!Gargoyle.IsSpeaking)
             Speak([BurpingStickersLines.TickleAgain], Lifetime).Forget();
     }
+
+    /// <summary>Resumes the tickle, or begins it again once it has ended.</summary>
+    public void ResumeTickleSfx()
+    {
+        ContinuousTickleAudio.ResumeOrStartContinuous();
+        ResetTickleSfx(AsyncTaskHelper.RefreshTokenSource(ref _tickleCts, Lifetime));
+    }
+
+    /// <summary>
+    /// Stops the tickle once what is left of it now has had its time, whether it is playing or paused then, unless it is resumed before:
+    /// a tickle left off for long begins anew.
+    /// </summary>
+    public void ResetTickleSfx(CancellationToken token) =>
+        Wait.Then(ContinuousTickleAudio.GetRemainingDuration(), ContinuousTickleAudio.StopContinuousTrack, token);
+
+    public void PauseTickleSfx() => ContinuousTickleAudio.PauseContinuousTrack();
 
     public void StopAllVoiceoverAudio()
     {

@@ -180,16 +180,18 @@ public sealed class BurpingStickersGargoyle : BaseBehaviour
         IsTickling = true;
         Animator.SetBool(Tickling, true);
         GiggleAsync(Lifetime).Forget();
+        AudioManager.ResumeTickleSfx();
     }
 
     public void OnTickleEnd()
     {
-        // Tickled long enough, it giggles to the end and then burps, with the finger on or off.
+        // Tickled long enough, it giggles to the end and then burps, with the finger on or off, and the tickle plays out.
         if (!IsTickling || IsTickledEnough)
             return;
         IsTickling = false;
         Animator.SetBool(Tickling, false);
         GargoyleAudio.StopTickleAudio();
+        AudioManager.PauseTickleSfx();
         AudioManager.PlayTickleStoppedEarly();
     }
 

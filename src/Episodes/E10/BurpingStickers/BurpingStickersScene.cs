@@ -62,7 +62,7 @@ public sealed class BurpingStickersScene : MiniGameScene
         var audio = stage.Add(new BurpingStickersAudio
         {
             Controller = null!, Gargoyle = gargoyle, GargoylePlayer = stage.VoicePlayer(), RobinPlayer = stage.WordPlayer(),
-            VoicePlayer = stage.VoicePlayer(),
+            VoicePlayer = stage.VoicePlayer(), ContinuousTickleAudio = GargoyleSet.TickleTrack(stage),
         });
         gargoyle.AudioManager = audio;
         gargoyle.GargoyleAudio = stage.Add(new BurpingStickersGargoyleAudio

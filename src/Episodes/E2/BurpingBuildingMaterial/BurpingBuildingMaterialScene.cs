@@ -70,7 +70,7 @@ public sealed class BurpingBuildingMaterialScene : MiniGameScene
             ChaosMonsterAnimators = [AddMonster(stage, 0, new Vector2(3.7f, -5)), AddMonster(stage, 1, new Vector2(8.6f, -3.4f))],
             BurpAudioClip = Sounds.Burp,
             FinalBurpAudioClip = BurpingBuildingMaterialLines.LongBurp,
-            TickleAudioPlayer = GargoyleSet.Laughter(stage, BurpingBuildingMaterialLines.Laugh),
+            TickleAudioPlayer = GargoyleSet.TickleTrack(stage),
             EatClipData = new AudioClipData { Clips = [Sounds.Munch, Sounds.Gulp] },
         });
     }

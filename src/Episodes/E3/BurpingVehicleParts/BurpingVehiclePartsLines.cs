@@ -20,8 +20,6 @@ internal static class BurpingVehiclePartsLines
 
     public static readonly Line Request = Cast.Gargoyle.Says(de: "Gib mir bitte {0}!", en: "Please give me {0}!");
 
-    public static readonly Line Laugh = Cast.Gargoyle.Says(de: "Ho ho ho, hi hi, das kitzelt!", en: "Ho ho ho, hee hee, that tickles!");
-
     public static readonly Line ItIs = Cast.Gargoyle.Says(de: "Hier, das ist", en: "Here, that is");
 
     public static readonly Line A = Line.English("[[@]]", Cast.Gargoyle.Voice);

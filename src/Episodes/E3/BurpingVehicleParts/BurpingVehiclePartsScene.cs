@@ -85,7 +85,7 @@ public sealed class BurpingVehiclePartsScene : MiniGameScene
             WinAudioClip = BurpingVehiclePartsLines.Win,
             BurpAudioClip = Sounds.Burp,
             FinalBurpAudioClip = BurpingVehiclePartsLines.LongBurp,
-            TickleAudioPlayer = GargoyleSet.Laughter(stage, BurpingVehiclePartsLines.Laugh),
+            TickleAudioPlayer = GargoyleSet.TickleTrack(stage),
             EatClipData = new AudioClipData { Clips = [Sounds.Munch, Sounds.Gulp] },
             VehicleNoises = [.. Names.Zip(Noises).Select(entry => new AudioClipData { NickName = entry.First, Clips = [entry.Second] })],
         });

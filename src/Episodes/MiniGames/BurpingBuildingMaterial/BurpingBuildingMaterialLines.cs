@@ -21,8 +21,6 @@ public static class BurpingBuildingMaterialLines
 
     public static readonly Line Request = Cast.Gargoyle.Says(de: "Gib mir bitte {0}!", en: "Please give me {0}!");
 
-    public static readonly Line Laugh = Cast.Gargoyle.Says(de: "Ho ho ho, hi hi, das kitzelt!", en: "Ho ho ho, hee hee, that tickles!");
-
     public static readonly AudioClip LongBurp =
         Synth.Effect([new(Timbre.Throat, 120, 0.5f) { To = 70 }, new(Timbre.Throat, 75, 0.7f, At: 0.4f) { To = 130 }]);
 }

@@ -16,7 +16,6 @@ public class BurpingBuildingMaterialView : BaseBehaviour
     [Inject] private DraggableSpawnBoxModel _spawnBoxModel = null!;
     [Inject] private TouchDurationService _touchDurationService = null!;
     [Inject] private VoiceoverAudioService _voiceoverAudioService = null!;
-    private bool _isTickledEnough;
 
     public Animator[] ChaosMonsterAnimators { get; set; } = [];
 
@@ -56,6 +55,7 @@ public class BurpingBuildingMaterialView : BaseBehaviour
 
     public required AudioClip FinalBurpAudioClip { get; set; }
 
+    /// <summary>The tickle, which plays once to its end: a loop would never end after the last touch.</summary>
     public required ContinuousAudioPlayer TickleAudioPlayer { get; set; }
 
     public required AudioClipData EatClipData { get; set; }
@@ -84,10 +84,8 @@ public class BurpingBuildingMaterialView : BaseBehaviour
         _model.OnShapeAppear.Where(_ => Index < Shapes.Length).Subscribe(ShapeAppears, Lifetime);
         _model.OnShapeMoveToColumn.Where(_ => Index < Shapes.Length).SubscribeBlind(ShapeMovesToColumn, Lifetime);
         _model.OnColumnCompleted.SubscribeBlind(CompleteColumn, Lifetime);
-        // A giggle begun is heard to its end, finger on or off; a touch begins the next once it has ended,
-        // until he has been tickled enough.
-        _touchDurationService.IsTouching.Skip(1).Where(isTouching => isTouching && !_isTickledEnough)
-            .SubscribeBlind(TickleAudioPlayer.ResumeOrStartContinuous, Lifetime);
+        // The tickle plays while a finger is on his tummy, and pauses as it lifts.
+        _touchDurationService.IsTouching.Skip(1).Subscribe(TickleAudioPlayer.SetStatePlaystate, Lifetime);
         _touchDurationService.OnCompleted.SubscribeBlind(FinishTickling, Lifetime);
         _spawnBoxModel.AppearEvent.SubscribeBlind(SetDraggableVariation, Lifetime);
     }
@@ -155,13 +153,14 @@ public class BurpingBuildingMaterialView : BaseBehaviour
         await _model.OnStoneCountIncrease(Burp);
     }
 
-    /// <summary>He burps once the giggle under way has been heard to its end: what follows the burp cut it off.</summary>
-    private async Task FinishTickling()
+    /// <summary>
+    /// Tickled enough, he giggles on to the end of the tickle as he burps. The touch that ended has paused it; once played out, it begins
+    /// anew with the next round's tickle.
+    /// </summary>
+    private Task FinishTickling()
     {
-        _isTickledEnough = true;
-        await Wait.Until(() => !AudioSource.IsAnyPlaying(clip => clip == TickleAudioPlayer.AudioClip), Lifetime);
-        await _model.OnTickleCompleted(Burp);
-        _isTickledEnough = false;
+        TickleAudioPlayer.ResumeOrStartContinuous();
+        return _model.OnTickleCompleted(Burp);
     }
 
     private float Burp(bool isFinal) => Say(isFinal ? FinalBurpAudioClip : BurpAudioClip);

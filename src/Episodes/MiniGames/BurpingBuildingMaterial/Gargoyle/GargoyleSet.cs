@@ -47,8 +47,9 @@ public static class GargoyleSet
         return mouth.Transform;
     }
 
-    public static ContinuousAudioPlayer Laughter(Stage stage, AudioClip laugh) =>
-        stage.Add(new ContinuousAudioPlayer { AudioClip = laugh, IsLooping = false, MixerGroup = MixerGroups.Foley });
+    /// <summary>The tickle's track, <see cref="GargoyleSounds.Tickle"/>, played once to its end.</summary>
+    public static ContinuousAudioPlayer TickleTrack(Stage stage) =>
+        stage.Add(new ContinuousAudioPlayer { AudioClip = GargoyleSounds.Tickle, IsLooping = false, MixerGroup = MixerGroups.Foley });
 
     private static void AddGargoyle(Stage stage, Vector2 at, Transform mouth)
     {
