@@ -244,6 +244,37 @@ public sealed class NatureParkTests
             $"The letterbox from {drawn.Min.XY()} to {drawn.Max.XY()} in a view from {from} to {to}.");
     }
 
+    /// <summary>
+    /// Dragged as far to the right as the park is open, the landscape comes to rest with the letterbox, its row of stars and its
+    /// present whole in the view: the view rests short of its limit there, where its guide would be cut, and its side cut through the
+    /// stars and the box.
+    /// </summary>
+    [Fact]
+    public void AtTheRightEndOfTheLandscapeTheLetterboxIsWhole()
+    {
+        using var app = WithTheFieldLessonsDone();
+        var camera = Controller.Camera;
+        app.Play(async child =>
+        {
+            await child.Until(() => child.IsInputOn && Controller.CurrentGameState == NatureParkController.NatureParkState.Scrolling);
+            var sky = Screen.Height * 0.8f;
+            for (var drag = 0; drag < 4; drag++)
+                await child.Drag(Place.OnScreen(new Vector2(Screen.Width * 0.8f, sky)),
+                    Place.OnScreen(new Vector2(Screen.Width * 0.2f, sky)));
+            await child.Wait(2);
+        });
+        var mailBox = Scenes.Find<MailBox>()!;
+        mailBox.UpdateStars(mailBox.NumberOfStars);
+        mailBox.RewardsPanel.SetActive(true);
+        app.Advance(0.1);
+        var half = camera.OrthographicSize * camera.Aspect - 0.2f;
+        var (from, to) = (camera.Transform.Position.X - half, camera.Transform.Position.X + half);
+        var drawn = Drawn.Around(mailBox);
+        Assert.True(from > NatureParkScene.SectionX[NatureParkController.RightField], $"The view from {from} to {to} is not at the end.");
+        Assert.True(drawn.Min.X >= from && drawn.Max.X <= to,
+            $"The letterbox from {drawn.Min.X} to {drawn.Max.X} in a view from {from} to {to}.");
+    }
+
     [Fact]
     public void TheFieldLessonLetsTheChildTakeOnlyTheToolOfItsStepAndTheBasketOnlyOnceSomethingIsRipe()
     {

@@ -1,4 +1,8 @@
 using Korvani.App;
+using Korvani.Common.Gameplay.Scrolling;
+using Korvani.Common.UI.Buttons;
+using Korvani.Episodes.E13.PhotoSafari;
+using Korvani.Episodes.E6.PhotoSafari;
 using Korvani.Episodes.MiniGames.PhotoSafari;
 
 namespace Korvani.Playtest.Tests.MiniGames;
@@ -18,5 +22,54 @@ public sealed class PhotoSafariSetTests
         var viewfinder = Scenes.FindAll<Image>(includeInactive: true).Single(image => image.Sprite?.Name == "Viewfinder").Require<UiRect>();
 
         Assert.False(shutter.ScreenArea.Overlaps(viewfinder.ScreenArea), $"{shutter.ScreenArea} over {viewfinder.ScreenArea}");
+    }
+
+    /// <summary>
+    /// Wherever the child moves the view, no animal of a safari sits under a corner button, where it can be neither seen nor
+    /// photographed: in the valley a bird, an owl or a butterfly on one of the two spots high in the sky lay under the way back or the
+    /// help with the view at its lowest, where it starts.
+    /// </summary>
+    [Theory]
+    [InlineData("PhotoSafari")]
+    [InlineData("SafariForest")]
+    [InlineData("SafariSavanna")]
+    [InlineData("SafariDesert")]
+    [InlineData("SafariTundra")]
+    public void NoAnimalSitsUnderACornerButtonWhereverTheViewIs(string scene)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene });
+        app.Advance(2);
+        var habitats = Scenes.Find<PhotoSafariController>()?.AnimalsToSpawn ?? Scenes.Find<PhotoSafariAnimalSpawner>()!.AnimalsToSpawn;
+        var camera = Camera.Main!;
+        var scrollers = Scenes.FindAll<ScreenScroller>().Where(static scroller => scroller.Camera == Camera.Main).ToList();
+        var buttons = Scenes.FindAll<CornerButtonArea>().Where(static button => button.IsActiveAndEnabled)
+            .Select(static button => (button.Name, Square: button.Require<UiRect>().ScreenArea)).ToList();
+        Assert.NotEmpty(buttons);
+        var hidden = new List<string>();
+        foreach (var (spot, animal) in habitats.SelectMany(habitat => habitat.SpawnPoints.SelectMany(spot =>
+            habitat.AnimalPrefabs.Select(animal => (spot.Position, animal)))))
+        {
+            var half = animal.GetInChildren<SpriteRenderer>(includeInactive: true)!.Sprite!.Size / 2;
+            var under = Views(spot).SelectMany(view =>
+            {
+                camera.Transform.Position = view;
+                var (low, high) = (camera.WorldToScreenPoint(spot - half.ToVector3()).XY(),
+                    camera.WorldToScreenPoint(spot + half.ToVector3()).XY());
+                var drawn = Rect.FromMinMax(Vector2.Min(low, high), Vector2.Max(low, high));
+                return buttons.Where(button => button.Square.Overlaps(drawn))
+                    .Select(button => $"under {button.Name} with the view at {view}");
+            }).FirstOrDefault();
+            if (under is not null)
+                hidden.Add($"The {animal.Name} at {spot} is {under}");
+        }
+
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+
+        // The view's middle at every place within its walls, by quarters of a unit, from which the spot is within a view's width.
+        IEnumerable<Vector3> Views(Vector3 spot) => Enumerable.Range(-48, 97).SelectMany(across => Enumerable.Range(-24, 65)
+                .Select(up => new Vector3(spot.X + across * 0.25f, up * 0.25f, camera.Transform.Position.Z)))
+            .Select(view => scrollers.Aggregate(view,
+                static (at, scroller) => scroller.GetPositionInBoundary(at, overrideIsEnabledCheck: true)))
+            .Distinct();
     }
 }

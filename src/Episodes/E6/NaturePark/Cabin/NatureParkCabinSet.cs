@@ -57,18 +57,20 @@ internal static class NatureParkCabinSet
 
     private static MailBox AddMailBox(GameStage stage, SceneObject root, NatureParkSaveFileController record)
     {
-        // The letterbox stands between the cabin's wall and the right side of the close view, its row of stars clear of both.
-        var post = root.Child("Letterbox", new Vector2(6.1f, -4.2f));
+        // The letterbox stands at the corner of the cabin's room in the close view, its row of stars clear of the view's right side, and
+        // near enough to the cabin to be whole in the landscape dragged to its right end too, where the view stops short of its limit
+        // so that the park's guide is whole in it: the present lies at its foot.
+        var post = root.Child("Letterbox", new Vector2(5.2f, -4.2f));
         post.Picture(PropArt.Shadow, width: 1.8f);
         var box = post.Picture("closed-mailbox-with-raised-flag", new Vector2(0, 1.1f), width: 2.2f, order: 14);
         box.SceneObject.HitBox(2.2f, 2.4f);
         var stars = Enumerable.Range(0, 5).Select(index =>
         {
-            var at = new Vector2(0.2f + (index - 2) * 0.5f, 2.75f);
+            var at = new Vector2((index - 2) * 0.5f, 2.75f);
             post.Picture(PropArt.Star, at, width: 0.48f, order: 15).Color = Palette.Ink.WithAlpha(0.18f);
             return post.Picture(PropArt.Star, at, width: 0.48f, order: 16).SceneObject.Inactive();
         }).ToArray();
-        var present = post.Picture("wrapped-gift", new Vector2(-1.8f, 0.8f), width: 1.6f, order: 17).SceneObject;
+        var present = post.Picture("wrapped-gift", new Vector2(-0.5f, 0.5f), width: 1.3f, order: 17).SceneObject;
         var mailBox = post.Add(new MailBox
         {
             SaveFileController = record,
