@@ -62,6 +62,9 @@ public sealed class RoundTheClockController : BaseBehaviour
 
     public required AudioPlayer Voice { get; set; }
 
+    /// <summary>Who acts out the part of the day of each thing found while it is said.</summary>
+    public Puppet? Helper { get; set; }
+
     public required AudioPlayer NegativeFeedbackAudioPlayer { get; set; }
 
     public required AudioPlayer NegativeFeedbackSound { get; set; }
@@ -212,7 +215,19 @@ public sealed class RoundTheClockController : BaseBehaviour
         var vanish = _targetObject.Vanish(token);
         var frame = FrameOf(_targetObject).Transform;
         var bounce = frame.TweenScale(frame.LocalScale * 1.06f, 0.2f).WithLoops(2, LoopMode.Yoyo);
-        await Voice.PlayAudioClipAsync(_targetObject.Found, token);
+        var act = _targetObject.GetAnimatorControllerParameter();
+        if (act is not null)
+            Helper?.Animator.SetBool(act, true);
+        try
+        {
+            await Voice.PlayAudioClipAsync(_targetObject.Found, token);
+        }
+        finally
+        {
+            if (act is not null)
+                Helper?.Animator.SetBool(act, false);
+        }
+
         await vanish;
         await bounce.WaitAsync(token);
     }

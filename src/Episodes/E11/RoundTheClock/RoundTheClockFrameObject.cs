@@ -9,6 +9,9 @@ public sealed class RoundTheClockFrameObject : Behaviour
 
     public required Line Found { get; set; }
 
+    /// <summary>The bool of the helper's moves that is set while this is found: Tinky acts out its part of the day.</summary>
+    public string? AnimatorControllerParameter { get; set; }
+
     /// <summary>Its look before it is found, and after.</summary>
     public required SceneObject NotInteractedSceneObject { get; set; }
 
@@ -19,6 +22,8 @@ public sealed class RoundTheClockFrameObject : Behaviour
     public EngineEvent OnVanish { get; } = new();
 
     public string GetName() => ObjectName;
+
+    public string? GetAnimatorControllerParameter() => AnimatorControllerParameter;
 
     /// <summary>Shows it as not found yet, for a day that comes round to it again.</summary>
     public void Reset()

@@ -42,7 +42,7 @@ public sealed class RoundTheClockScene : MiniGameScene
         var frames = RoundTheClockDay.Parts.Select(part => Frame(window, part)).ToArray();
         stage.World.Picture(PropCard, WantedAt, order: 6);
         var wanted = stage.World.Picture(RoundTheClockDay.Parts[1].Picture, WantedAt, width: 1.7f, order: 7, name: "Wanted");
-        stage.Character(Cast.Tinky, TinkyAt, height: 2.3f, order: 8);
+        var tinky = stage.Character(Cast.Tinky, TinkyAt, height: 2.3f, order: 8, moves: RoundTheClockMoves.Graph());
 
         var game = stage.Add(new RoundTheClockController
         {
@@ -50,7 +50,7 @@ public sealed class RoundTheClockScene : MiniGameScene
             WantedPicture = wanted,
             Voice = stage.VoicePlayer(), NegativeFeedbackAudioPlayer = stage.VoicePlayer(RoundTheClockLines.NotYet),
             NegativeFeedbackSound = stage.SoundPlayer(Sounds.Wobble), FoundSound = stage.SoundPlayer(Sounds.Sparkle),
-            Outro = RoundTheClockLines.Outro,
+            Outro = RoundTheClockLines.Outro, Helper = tinky,
         });
         game.OnNotFound.CountsAsWrong(stage.Add(new WrongActionDataCollector()));
         var help = stage.Add(new RoundTheClockHelp { Game = game, Clock = clock, Pen = stage.Add(new StylusDragHelp()) });
@@ -80,7 +80,7 @@ public sealed class RoundTheClockScene : MiniGameScene
         var thing = root.Add(new RoundTheClockFrameObject
         {
             ObjectName = part.Picture, Prompt = part.Prompt, Found = part.Found, NotInteractedSceneObject = before,
-            InteractedSceneObject = after,
+            InteractedSceneObject = after, AnimatorControllerParameter = part.Act,
         });
         return root.Add(new RoundTheClockTimeFrame
         {

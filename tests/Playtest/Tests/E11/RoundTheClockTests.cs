@@ -84,6 +84,40 @@ public sealed class RoundTheClockTests
         });
     }
 
+    /// <summary>
+    /// While a thing found is said, Tinky acts out its part of the day, a move of her own graph (she sleeps at night, walks to school,
+    /// eats at midday), and stops once it is said.
+    /// </summary>
+    [Fact]
+    public void TinkyActsOutThePartOfTheDayOfEachThingFound()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "RoundTheClock" });
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            var game = child.The<RoundTheClockController>();
+            var tinky = Scenes.FindByName(Cast.Tinky.Name)!.Require<Puppet>();
+            var solver = new RoundTheClockSolver();
+            for (var round = 0; round < 3; round++)
+            {
+                await child.Until(() => game.GameState == RoundTheClockController.RoundTheClockGameState.WaitingForObjectFound);
+                var thing = game.TargetObject;
+                var act = thing.GetAnimatorControllerParameter();
+                Assert.NotNull(act);
+                Assert.True(tinky.Animator.HasParameter(act, AnimatorParameterType.Bool), $"Tinky has no move {act}.");
+                for (var move = 0; move < 20 && game.GameState == RoundTheClockController.RoundTheClockGameState.WaitingForObjectFound;
+                     move++)
+                    await solver.Move(child);
+                await child.Until(() => app.Journal.Sounds.Any(sound => sound.Clip == thing.Found));
+                await child.Wait(0.5f);
+                Assert.True(tinky.Animator.GetBool(act), $"Tinky does not act out {thing.GetName()} while it is said.");
+                Assert.Equal(act, tinky.Animator.GetState().Name);
+                await child.Until(() => game.GameState != RoundTheClockController.RoundTheClockGameState.CollectingItem);
+                Assert.False(tinky.Animator.GetBool(act), $"Tinky still acts out {thing.GetName()} after it is said.");
+            }
+        });
+    }
+
     private static RoundTheClockTimeFrame Frame(int from, int to)
     {
         var root = new SceneObject("Frame");
