@@ -95,8 +95,13 @@ public sealed class Cell : EdgedCell
 
         // The button can learn of the press before the pointer has moved there.
         await Wait.Until(() => _inputService.IsMouseDown.Value || !Button.IsPressed, Lifetime);
-        if (_inputService.IsMouseDown.Value)
-            _shape?.Select(this, forTutorial: false);
+        if (!_inputService.IsMouseDown.Value || _shape is not { } shape)
+            return;
+
+        shape.Select(this, forTutorial: false);
+        // Lifted, the cell's button is off, which lets go of its selection; kept until the finger lifts, it keeps the stroke that
+        // carries the shape from being drawn as a knife, which would cut every shape whose seam it ran along.
+        UiEvents.Selected = Button.SceneObject;
     }
 
     private void DetectCut(Collider other, bool runsAlongSeam, int side, int oppositeSide)

@@ -61,8 +61,9 @@ public sealed class TempleCleanUpScene : MiniGameScene
         var zuri = stage.Character(Cast.Zuri, new Vector2(7.6f, -5.05f), height: 3f);
         var shine = stage.World.Picture(TempleCleanUpArt.Shine, TargetPlace, width: 5.5f, order: 5).SceneObject.Inactive();
         var sparkles = stage.World.Effect(Effects.Magic(), TargetPlace);
-        var (grid, container, ghost) = AddGrid(stage);
+        // Under the shape that is carried to it, and under the pen that shows how.
         var target = AddTarget(stage);
+        var (grid, container, ghost) = AddGrid(stage);
         var intro = stage.World.Child("Intro");
         var introDirector = intro.Add(new TimelineDirector());
         intro.Add<TimelineDirectorView>();

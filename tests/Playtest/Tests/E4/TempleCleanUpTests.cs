@@ -1,4 +1,5 @@
 using Korvani.App;
+using Korvani.Common.Gameplay.ConnectableBlocks;
 using Korvani.Common.Gameplay.Score;
 using Korvani.Common.Services.Input;
 using Korvani.Common.Services.Tutorial;
@@ -62,6 +63,43 @@ public sealed class TempleCleanUpTests
         });
 
         Assert.Empty(playedDuringDemonstration);
+    }
+
+    /// <summary>
+    /// A block carried is the finger's load, not a knife: carried down the seam of another block it leaves that block whole, and held
+    /// over the target it is drawn over the target's picture, where the child drops it.
+    /// </summary>
+    [Fact]
+    public void ABlockCarriedCutsNothingThatItPassesAndIsDrawnOverTheTarget()
+    {
+        using var app = new PlayHost().Start(Game);
+        var game = Scenes.Find<TempleCleanUpGameController>()!;
+        var tutorial = Scenes.Find<MinigameTutorial>()!;
+        Assert.True(app.RunUntil(() => tutorial.CurrentStep == game.MergingStep, seconds: 30));
+        tutorial.SkipTutorial();
+        var seen = new List<string>();
+        app.Play(async child =>
+        {
+            await child.Until(() => game.IsWaitingForSolution && child.IsInputOn);
+            var grid = game.ConnectableBlocksGrid;
+            // A block on its own at row 1, column 2, and a corner of three beside and below it.
+            grid.CreateShapesForDraggingTutorial();
+            var single = grid.Shapes[0].Cells[0];
+            var (left, right) = (((Place)grid.CellAt(2, 2)!).ScreenPoint, ((Place)grid.CellAt(2, 3)!).ScreenPoint);
+            var (seam, side) = ((left.X + right.X) / 2, right.X - left.X);
+            await child.Press(single);
+            await child.SlideTo(Place.OnScreen(new Vector2(seam, left.Y - side)));
+            await child.SlideTo(Place.OnScreen(new Vector2(seam, left.Y + side)));
+            await child.SlideTo(game.TargetGrid);
+            var over = UiEvents.HitAt(((Place)game.TargetGrid).ScreenPoint);
+            seen.Add($"over the target {over?.GetInParent<FloatingCell>() is not null} ({over?.Name})");
+            await child.SlideTo(grid.CellAt(4, 6)!);
+            await child.Lift();
+            await child.Wait(0.5f);
+            seen.Add($"shapes of {string.Join(", ", grid.Shapes.Select(shape => shape.Cells.Count).Order())}");
+        });
+
+        Assert.Equal(["over the target True (Floating)", "shapes of 1, 3"], seen);
     }
 
     private static void AssertInReach(Child child, TempleCleanUpGameController game) =>
