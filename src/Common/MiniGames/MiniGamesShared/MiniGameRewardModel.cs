@@ -55,11 +55,15 @@ public sealed class MiniGameRewardModel(CancellationToken lifetime) : IInitializ
     /// <summary>Grants the first of the sets that a game hands out during play which the child does not wholly own.</summary>
     public void UnlockNextEpisodeReward(MiniGameConfig miniGameConfig, bool equipOutfit)
     {
-        var next = _rewards.RewardDataList.FirstOrDefault(entry =>
-            entry.CanBeUnlockedDuringMinigame && entry.MiniGameConfig == miniGameConfig && NotOwned(entry.RewardItems).Count > 0);
-        foreach (var item in next?.RewardItems ?? [])
+        foreach (var item in NextEpisodeReward(miniGameConfig)?.RewardItems ?? [])
             UnlockReward(item, equipOutfit);
     }
+
+    /// <summary>Whether a set that the game hands out during play is left that the child does not wholly own.</summary>
+    public bool HasNextEpisodeReward(MiniGameConfig miniGameConfig) => NextEpisodeReward(miniGameConfig) is not null;
+
+    private EpisodeRewardsConfig.RewardData? NextEpisodeReward(MiniGameConfig miniGameConfig) => _rewards.RewardDataList.FirstOrDefault(
+        entry => entry.CanBeUnlockedDuringMinigame && entry.MiniGameConfig == miniGameConfig && NotOwned(entry.RewardItems).Count > 0);
 
     public bool AllMiniGamesCompletedForArea() => _miniGameDataModel.AllMiniGamesCompletedForArea(_area);
 

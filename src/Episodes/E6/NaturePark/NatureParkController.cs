@@ -184,12 +184,18 @@ public sealed class NatureParkController : BaseBehaviour
         _currentTimeStep.Value = day;
     }
 
-    /// <summary>Counts what the child has harvested or cared for; every few of them, as many as the letterbox has
-    /// stars, earn a reward.</summary>
+    /// <summary>Whether the letterbox still has a present to give: one of the park's gifts that the child does not have yet.</summary>
+    public bool IsAPresentLeft => _miniGameRewardModel.HasNextEpisodeReward(MiniGameConfig);
+
+    /// <summary>
+    /// Counts what the child has harvested or cared for; every few of them, as many as the letterbox has stars, earn a reward. Once
+    /// every present has been given the count stops, as it does at its most, so that no row of stars fills again for a present that
+    /// does not come.
+    /// </summary>
     public void IncrementRewardAction()
     {
         var count = SaveFileController.SaveFile.NumberOfRewardableActions;
-        if (count >= NatureParkRecordReader.MaxRewardableActions)
+        if (count >= NatureParkRecordReader.MaxRewardableActions || !IsAPresentLeft)
             return;
 
         count++;

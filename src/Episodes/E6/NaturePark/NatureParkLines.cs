@@ -79,6 +79,10 @@ public static class NatureParkLines
     public static readonly Line Present = Cast.Asa.Says(
         de: "Fünf Sterne! Im Briefkasten liegt ein Geschenk für dich.", en: "Five stars! There's a present for you in the letterbox.");
 
+    public static readonly Line AllPresents = Cast.Asa.Says(
+        de: "Du hast schon alle Geschenke aus dem Briefkasten. Toll gemacht!",
+        en: "You already have every present from the letterbox. Well done!");
+
     public static readonly Line BackToMap = Cast.Asa.Says(
         de: "Mit dem Knopf unten links kommst du zurück zur Karte.", en: "The button at the bottom left takes you back to the map.");
 }

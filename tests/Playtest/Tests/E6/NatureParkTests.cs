@@ -197,6 +197,44 @@ public sealed class NatureParkTests
     }
 
     /// <summary>
+    /// Each row of stars that fills brings a present that the child did not have, and once the letterbox has given all of its presents,
+    /// Asa says so where she promised another: the rows went on filling after the last present, each announced with "Five stars!
+    /// There's a present for you in the letterbox." and none in it, and a row still filling promised one.
+    /// </summary>
+    [Fact]
+    public void TheLetterboxPromisesAndAnnouncesOnlyPresentsThatItHasToGive()
+    {
+        using var app = WithTheFieldLessonsDone();
+        app.Play(async child => await child.UntilInputIsOn());
+        var avatar = app.Model<AvatarDataModel>();
+        var mailBox = Scenes.Find<MailBox>()!;
+        var owned = avatar.GetUnlockedSprites().Count;
+        var wasFull = false;
+        for (var action = 1; action <= 60; action++)
+        {
+            Controller.IncrementRewardAction();
+            var isFull = mailBox.Stars.All(star => star.ActiveSelf);
+            if (isFull && !wasFull)
+            {
+                Assert.True(avatar.GetUnlockedSprites().Count > owned, $"The row filled at action {action} with no new present.");
+                owned = avatar.GetUnlockedSprites().Count;
+            }
+
+            wasFull = isFull;
+        }
+
+        // A child who has every present is told so, whatever the letterbox counts, where Asa promised stars or a present.
+        foreach (var count in new[] { 0, 12 })
+        {
+            Controller.SaveFileController.SetNumberOfRewardableActions(count);
+            mailBox.UpdateStars(count);
+            mailBox.ShowReward();
+            app.Advance(0.1);
+            Assert.Equal(NatureParkLines.AllPresents.Key, app.Journal.Lines.Last().Key);
+        }
+    }
+
+    /// <summary>
     /// The cabin's lesson goes on where the record left it: first its scene and the saw, then, once a cabin was chosen, only the bed,
     /// and nothing once the bed was used.
     /// </summary>

@@ -17,6 +17,12 @@ public sealed class MailBox : Behaviour
     /// <summary>Says what a row that is still filling leads to.</summary>
     public required AudioPlayer FillingAudioPlayer { get; set; }
 
+    /// <summary>Says that every present has been given.</summary>
+    public required AudioPlayer AllGivenAudioPlayer { get; set; }
+
+    /// <summary>Whether a present is still to come.</summary>
+    public required Func<bool> IsAPresentLeft { get; set; }
+
     public int NumberOfStars => Stars.Length;
 
     protected override void OnStart() => RewardsPanel.SetActive(false);
@@ -34,22 +40,21 @@ public sealed class MailBox : Behaviour
             RewardsPanel.SetActive(false);
     }
 
+    /// <summary>
+    /// A full row holds its present, the last one too. Otherwise, once every present has been given, Asa says so, where she promised
+    /// stars or a present that would never come.
+    /// </summary>
     public void ShowReward()
     {
         var count = SaveFileController.SaveFile.NumberOfRewardableActions;
-        if (count == 0)
-        {
-            NoRewardAudioPlayer.PlayRandomAudio();
-            return;
-        }
-
-        if (NumberOfStars != 0 && count % NumberOfStars == 0)
+        if (count > 0 && NumberOfStars != 0 && count % NumberOfStars == 0)
         {
             RewardsPanel.SetActive(true);
             RewardAudioPlayer.PlayRandomAudio();
             return;
         }
 
-        FillingAudioPlayer.PlayRandomAudio();
+        var said = !IsAPresentLeft() ? AllGivenAudioPlayer : count == 0 ? NoRewardAudioPlayer : FillingAudioPlayer;
+        said.PlayRandomAudio();
     }
 }

@@ -35,7 +35,7 @@ internal static class NatureParkCabinSet
         Tap(stage, bed.SceneObject, cabin, static self => self.OnClickedOnBed());
         Tap(stage, saw.SceneObject, cabin, static self => self.OnClickedOnSaw());
 
-        var mailBox = AddMailBox(stage, root, record);
+        var mailBox = AddMailBox(stage, root, record, park);
         var (selection, buttons) = AddCabinButtons(stage, cabin);
         (cabin.SaveFileController, cabin.GameController, cabin.Cabins, cabin.Indoors, cabin.MailBox) =
             (record, park, cabins, indoors, mailBox);
@@ -55,7 +55,7 @@ internal static class NatureParkCabinSet
         tappable.OnTapped.Plays(stage.SoundPlayer(Sounds.Tap), Sounds.Tap);
     }
 
-    private static MailBox AddMailBox(GameStage stage, SceneObject root, NatureParkSaveFileController record)
+    private static MailBox AddMailBox(GameStage stage, SceneObject root, NatureParkSaveFileController record, NatureParkController park)
     {
         // The letterbox stands at the corner of the cabin's room in the close view, its row of stars clear of the view's right side, and
         // near enough to the cabin to be whole in the landscape dragged to its right end too, where the view stops short of its limit
@@ -79,6 +79,8 @@ internal static class NatureParkCabinSet
             NoRewardAudioPlayer = stage.VoicePlayer(NatureParkLines.NoStarsYet),
             RewardAudioPlayer = stage.VoicePlayer(NatureParkLines.Present),
             FillingAudioPlayer = stage.VoicePlayer(NatureParkLines.MoreStars),
+            AllGivenAudioPlayer = stage.VoicePlayer(NatureParkLines.AllPresents),
+            IsAPresentLeft = () => park.IsAPresentLeft,
         });
         var tappable = box.SceneObject.Add<Tappable>();
         tappable.OnTapped.Wire(mailBox, static self => self.ShowReward());
