@@ -23,8 +23,6 @@ internal sealed partial class RasterCache
     private const float LargeStepArea = 256 * 256;
     private readonly HashSet<KeptRaster> _largeSteps = [];
 
-    internal static int ShownFramesLargeSteps => _main._largeSteps.Count;
-
     // The middling steps, from a quarter of a large step's pixels on, go once passed as the large ones do, unless a thing of the same
     // picture is on the way a little smaller, which grows into them soon: kept for the next of their kind, they held most of the 37
     // MiB of steps that the boat ride redux kept of six pictures, each passed in a frame or two a few seconds apart. Kept while any
@@ -94,85 +92,6 @@ internal sealed partial class RasterCache
             PaintNextBucketAhead(key, shape);
 
         return new Served(step.Image, settlesIn);
-    }
-
-    /// <summary>
-    /// For a step from a middling size on that has no raster kept, the raster of its rounded size to draw it from, scaled as it is laid
-    /// (<see cref="SpriteDrawing"/>): such a step is passed in a frame or two and let go of soon after, and resampling it onto memory of
-    /// its own, which the system gave and cleared page by page as it was laid on, took a ride's frames' thread more than laying it did.
-    /// Null where the step is kept or coming, or no kept raster of at most twice its size each way serves it yet; the step is then
-    /// served by <see cref="GetOfSize"/> as any other.
-    /// </summary>
-    public StepSource? SourceOfLargeStep(Artwork artwork, int width, int height, Vector2 shape)
-    {
-        var key = new RasterKey(artwork, Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
-        if (key.Area < MiddlingStepArea || key.Width != width || key.Height != height || IsGlancing)
-            return null;
-
-        LookAtUse();
-        if (_entries.ContainsKey(key) || _coming.ContainsKey(key))
-            return null;
-
-        var bucket = BucketOfStep(artwork, new Vector2(width, height), shape);
-        if (!_entries.ContainsKey(bucket) && _aheadOfSteps.TryGetValue(artwork, out var ahead) && Holds(ahead, key)
-            && _entries.ContainsKey(ahead))
-        {
-            bucket = ahead;
-        }
-
-        if (!_entries.ContainsKey(bucket) && _lastOfSteps.TryGetValue(artwork, out var last) && Holds(last, key)
-            && _entries.ContainsKey(last))
-        {
-            bucket = last;
-        }
-
-        if (_entries.GetValueOrDefault(bucket) is not { } kept || !Holds(bucket, key))
-            return null;
-
-        _inSteps.Add(artwork);
-        NoteDrawn(key);
-        _lastOfSteps[artwork] = bucket;
-        Reuse(kept);
-        var image = WithEmptyBorder(kept);
-        PaintNextBucketAhead(key, shape);
-        return new StepSource(image, kept.Cut ?? SKRectI.Create(image.Width, image.Height), new SKSizeI(bucket.Width, bucket.Height),
-            kept.Shows);
-    }
-
-    /// <summary>
-    /// The image of a rounded size kept without its empty rim, with a pixel of that rim laid back around what it shows, where the whole
-    /// has one, and kept so: a step drawn from it scaled samples the texels beyond what shows, empty in the whole, and Skia takes those
-    /// beyond an image's edge to be the edge's own, which would have laid a rim of the outermost colours around the step.
-    /// </summary>
-    private SKImage WithEmptyBorder(KeptRaster entry)
-    {
-        var (image, key) = (entry.Image, entry.Key);
-        if (entry.Cut is not { } cut)
-            return image;
-
-        var bordered = SKRectI.Intersect(SKRectI.Inflate(entry.Shows, 1, 1), SKRectI.Create(key.Width, key.Height));
-        if (entry.Shows.IsEmpty || (bordered.Left >= cut.Left && bordered.Top >= cut.Top && bordered.Right <= cut.Right
-            && bordered.Bottom <= cut.Bottom))
-        {
-            return image;
-        }
-
-        bordered = SKRectI.Union(bordered, cut);
-        var info = new SKImageInfo(bordered.Width, bordered.Height, image.ColorType, image.AlphaType);
-        using var surface = SKSurface.Create(info)
-            ?? throw new InvalidOperationException($"Cannot make a raster of {info.Width}×{info.Height} pixels.");
-        surface.Canvas.Clear();
-        surface.Canvas.DrawImage(image, cut.Left - bordered.Left, cut.Top - bordered.Top, SKSamplingOptions.Default);
-        var laid = surface.Snapshot();
-        (entry.Image, entry.Cut) = (laid, bordered);
-        Bytes += laid.Info.BytesSize64;
-        if (_shared.LetGoOf(image))
-        {
-            Bytes -= image.Info.BytesSize64;
-            image.Dispose();
-        }
-
-        return laid;
     }
 
     /// <summary>
@@ -304,9 +223,3 @@ internal sealed partial class RasterCache
             _aheadOfSteps[artwork] = next;
     }
 }
-
-/// <summary>
-/// The raster that a size step is drawn from scaled: it lies at <paramref name="Lies"/> of a whole raster of <paramref name="Whole"/>
-/// pixels, kept without its empty rim, and holds pixels not wholly empty only within <paramref name="Shows"/> of that whole.
-/// </summary>
-internal readonly record struct StepSource(SKImage Image, SKRectI Lies, SKSizeI Whole, SKRectI Shows);
