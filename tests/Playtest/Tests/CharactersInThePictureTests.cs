@@ -195,26 +195,46 @@ public sealed class CharactersInThePictureTests
     }
 
     /// <summary>
-    /// Where a road runs across a game or a map, who stands there stands beside it, on the grass behind or in front of it, and never
-    /// on the road between the edges of its tarmac, where cars drive: the map's host and its crystal machine stood on the vehicles
-    /// episode's road, and at the vehicle generator the host and the chaos monster stood on its near edge. A map shows the road
-    /// narrower, farther back (BackdropTests hold the edges to the picture).
+    /// Where a road runs across a game, a story or a map, who stands there stands beside it, on the grass behind or in front of it, and
+    /// never on the road between the edges of its tarmac, where cars drive: every scene whose backdrop is a road, looked at through its
+    /// first seconds. The vehicles episode's map had its host and its crystal machine on the road, the vehicle generator its host and
+    /// the chaos monster on the near edge, the builder stood on the tarmac as he refuelled his lorry and as his helpers got their share,
+    /// the gargoyle who burps the kart's parts and his chaos monsters stood on it, and the chaos monster at the bus stop on its far
+    /// edge. A map shows the road narrower, farther back (BackdropTests hold the edges to the picture); who flies has no feet on it.
     /// </summary>
-    [Theory]
-    [InlineData("Ep3EngMap", "Zodi", "Machine", -1.2f, -1.9f)]
-    [InlineData("Ep10CntMap", "Builder", "Machine", -1.2f, -1.9f)]
-    [InlineData("VehicleGenerator", "Zodi", "ChaosMonster", -1.6f, -4.9f)]
-    public void BesideARoadNoOneStandsOnIt(string scene, string host, string other, float far, float near)
+    [Fact]
+    public void BesideARoadNoOneStandsOnIt()
     {
-        using var app = new PlayHost().Start(new AppOptions { Scene = scene });
-        app.Advance(1.5f);
-        var standing = Scenes.FindAll<Puppet>().Where(static puppet => puppet.SceneObject.ActiveInHierarchy)
-            .Select(static puppet => puppet.SceneObject).Append(Scenes.FindByName(other)).OfType<SceneObject>()
-            .Where(thing => thing.Name.Contains(host, StringComparison.Ordinal) || thing.Name.Contains(other, StringComparison.Ordinal))
-            .Select(static thing => (thing.Name, thing.Transform.Position.Y)).ToList();
-        Assert.Equal(2, standing.Select(static thing => thing.Name).Distinct().Count());
-        Assert.All(standing, feet => Assert.False(feet.Y < far + 0.1f && feet.Y > near - 0.1f,
-            $"{feet.Name} stands on the road at y = {feet.Y}"));
+        var roads = typeof(Backdrops).GetProperties().Select(static property => property.GetValue(null)).OfType<Backdrop>()
+            .Where(static backdrop => backdrop.RoadEdges is not null).ToDictionary(static backdrop => backdrop.Name);
+        var (byARoad, onIt) = (new List<string>(), new List<string>());
+        foreach (var scene in new Catalog().Scenes.Where(static scene => scene.Kind != SceneKind.Screen).Select(static scene => scene.Name))
+        {
+            using var app = new PlayHost().Start(new AppOptions { Scene = scene });
+            var shown = Scenes.FindAll<SortingGroup>()
+                .Where(static group => group.SortingLayer == SortingLayers.Background && group.IsActiveAndEnabled);
+            if (shown.Select(group => roads.GetValueOrDefault(group.SceneObject.Name)).OfType<Backdrop>().FirstOrDefault() is not { } road)
+                continue;
+
+            byARoad.Add(scene);
+            var (far, near) = road.RoadEdges!.Value;
+            for (var look = 0; look < 20 && app.SceneName == scene; look++)
+            {
+                app.Advance(0.5);
+                onIt.AddRange(Standing().Where(feet => feet.Y < far + 0.1f && feet.Y > near - 0.1f)
+                    .Select(feet => $"{feet.Name} stands on the road in {scene} at y = {feet.Y:0.00}"));
+            }
+        }
+
+        HashSet<string> known =
+            ["Ep3EngMap", "Ep10CntMap", "VehicleGenerator", "FuelFrenzy", "OrderlyConstructor", "E10_cutscene_meetingRoad"];
+        Assert.Superset(known, byARoad.ToHashSet());
+        Assert.True(onIt.Count == 0, string.Join("\n", onIt.Distinct()));
+
+        // The feet of those who stand on legs, and the map's crystal machine.
+        static IEnumerable<(string Name, float Y)> Standing() => Scenes.FindAll<Puppet>()
+            .Where(static puppet => puppet.SceneObject.ActiveInHierarchy && puppet.Skin.HasLegs).Select(static puppet => puppet.SceneObject)
+            .Append(Scenes.FindByName("Machine")).OfType<SceneObject>().Select(static thing => (thing.Name, thing.Transform.Position.Y));
     }
 
     /// <summary>

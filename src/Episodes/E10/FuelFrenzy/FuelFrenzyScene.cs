@@ -16,7 +16,8 @@ public sealed class FuelFrenzyScene : MiniGameScene
 {
     private const float RowY = 2.3f;
     private const float CansY = -3.7f;
-    private static readonly float[] CanXs = [-6.2f, -2.6f, 1.0f];
+    private const float BuilderFeetY = -5.2f;
+    private static readonly float[] CanXs = [-5.2f, -1.6f, 2.0f];
 
     public override Line Title => FuelFrenzyLines.Title;
     public override Sprite Thumbnail => Nouns.Lorry.Picture;
@@ -27,7 +28,8 @@ public sealed class FuelFrenzyScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Road with { Seed = 10 });
-        var builder = stage.Character(Cast.Builder, new Vector2(-7.95f, -3.0f), height: 3.0f, order: 6);
+        // The builder stands on the grass in front of the road, where the cans leave him room, and never on its tarmac.
+        var builder = stage.Character(Cast.Builder, new Vector2(-7.95f, BuilderFeetY), height: 3.0f, order: 6);
         var lorry = stage.World.LivePicture(Nouns.Lorry.Picture, new Vector2(6.6f, -2.3f), width: 4.6f, order: 3, name: "Lorry");
 
         var (left, middle, sum) = (Operand(stage, MathOperandSide.LeftOperand), Operand(stage, MathOperandSide.MiddleOperand),

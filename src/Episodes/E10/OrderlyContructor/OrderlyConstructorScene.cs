@@ -30,6 +30,9 @@ public sealed class OrderlyConstructorScene : MiniGameScene
     private const float ProSlotY = -0.75f;
     private const float ProSpawnY = -3.95f;
 
+    /// <summary>The builder watches from the grass in front of the road, beside the baskets, never from its tarmac.</summary>
+    private const float BuilderFeetY = -5.2f;
+
     /// <summary>Where the scaffold's posts stand on the verge, and where a basket of Pro stands on its board.</summary>
     private const float ScaffoldFootY = -1.5f;
     private const float ProBasketFootY = ProBasketY - 1.25f;
@@ -51,7 +54,7 @@ public sealed class OrderlyConstructorScene : MiniGameScene
     protected override void Build(GameStage stage)
     {
         stage.Backdrop(Backdrops.Road with { Seed = 11 });
-        var builder = stage.Character(Cast.Builder, new Vector2(-8.25f, -4.4f), height: 2.5f, order: 6);
+        var builder = stage.Character(Cast.Builder, new Vector2(-8.25f, BuilderFeetY), height: 2.5f, order: 6);
         var normal = stage.World.Child("Easy and Medium", Vector2.Zero);
         var pro = stage.World.Child("Pro", Vector2.Zero);
 

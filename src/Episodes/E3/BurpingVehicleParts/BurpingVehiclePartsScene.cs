@@ -16,7 +16,8 @@ public sealed class BurpingVehiclePartsScene : MiniGameScene
     private const float SlotSize = 1.5f;
     private const float StickerSize = 1.3f;
 
-    private static readonly Vector2 GargoylePlace = new(-2.2f, -4.2f);
+    // The gargoyle stands on the grass in front of the road and the chaos monsters on the grass behind it, never on its tarmac.
+    private static readonly Vector2 GargoylePlace = new(-2.2f, -5.2f);
     private static readonly Vector2 KartPlace = new(4.2f, -4.7f);
     private static readonly Vector2 BarPlace = new(3.6f, 4.4f);
 
@@ -76,7 +77,7 @@ public sealed class BurpingVehiclePartsScene : MiniGameScene
             ColumnPoints = [.. Places.Row(PartsPerGame, KartPlace + new Vector2(0.2f, 2.4f), 1.6f).Select(at => AddSlot(stage, at))],
             BurpPoint = stage.World.Child("BurpPoint", new Vector2(1.6f, 1.6f)).Transform.Scaled(1.6f),
             RepairedColumn = AddWholeKart(kart),
-            ChaosMonsterAnimators = [AddMonster(stage, 0, new Vector2(1.2f, -1.9f)), AddMonster(stage, 2, new Vector2(8.6f, -1.6f))],
+            ChaosMonsterAnimators = [AddMonster(stage, 0, new Vector2(1.2f, -1.35f)), AddMonster(stage, 2, new Vector2(8.6f, -1.35f))],
             StickerProgressBarController = AddStickerBar(stage),
             StickerProgressBarPositionOffset = new Vector3(0, 3, 0),
             StickerProgressBarMoveDuration = 0.5f,

@@ -134,7 +134,7 @@ public sealed class VehicleSelectionScene : MiniGameScene
             AnnouncementButton = button,
         });
         Speak(stage, game, button, help, tryIt);
-        var monster = stage.World.Puppet(Skins.ChaosMonster(2), new Vector2(7.9f, Kerb - 0.1f), height: 3, order: 3);
+        var monster = stage.World.Puppet(Skins.ChaosMonster(2), new Vector2(7.9f, Kerb + 0.1f), height: 3, order: 3);
         stage.Add(new VehicleSelectionChaosMonsterReactions
         {
             ChaosMonsterAnimators = [monster.Animator], Controller = game,
