@@ -16,10 +16,18 @@ public abstract class ParkWheel<TButton, T> : SelectionWheel<TButton, T> where T
 
     public TButton? CurrentActiveButton { get; private set; }
 
-    /// <summary>The point of the world under the first button that fits, for the pen.</summary>
-    public Vector3 PlaceOf(Func<TButton, bool> fits) =>
-        Camera.Main!.ScreenToWorldPoint(Buttons.First(button => button.SceneObject.ActiveSelf && fits(button)).Get<UiRect>()!.ScreenCenter)
-            .WithZ(0);
+    /// <summary>
+    /// The point of the world under the first button that fits, for the pen: where the button lies once the wheel has grown into view,
+    /// as a demonstration begun while it grows would otherwise start where the button was in that moment, below it.
+    /// </summary>
+    public Vector3 PlaceOf(Func<TButton, bool> fits)
+    {
+        var button = Buttons.First(button => button.SceneObject.ActiveSelf && fits(button)).Get<UiRect>()!.ScreenCenter;
+        var middle = SceneObject.Get<UiRect>()!.ScreenCenter;
+        var growth = Transform.LocalScale.X;
+        var grown = growth > 0 ? middle + (button - middle) / growth : button;
+        return Camera.Main!.ScreenToWorldPoint(grown).WithZ(0);
+    }
 
     public bool IsShown => SceneObject.ActiveSelf;
 

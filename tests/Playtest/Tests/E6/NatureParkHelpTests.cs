@@ -164,6 +164,40 @@ public sealed class NatureParkHelpTests
         Assert.Single(app.Journal.Lines, line => welcomes.Contains(line.Key));
     }
 
+    /// <summary>
+    /// The first lesson of sowing drags a packet from where it lies on the wheel: the wheel grows into view as the seeds are taken, and
+    /// the pen began each drag where the packet was in that first frame, far below it and off the bottom of the screen.
+    /// </summary>
+    [Fact]
+    public void TheSowingLessonDragsThePacketFromWhereItLies()
+    {
+        using var app = new PlayHost().Start(Park);
+        var starts = new List<Vector3>();
+        var packet = Vector3.Zero;
+        app.Play(async child =>
+        {
+            await child.Until(() => Field.ToolBox.Root.ActiveSelf && child.IsInputOn
+                && Field.ToolBox.IsAllowed((int)FieldState.SeedPlanting));
+            await child.TapButton($"Tool {FieldState.SeedPlanting}");
+            var pen = Scenes.Find<StylusClickHelp>()!.StylusTransform;
+            var (wasShown, last) = (false, Vector3.Zero);
+            for (var start = Time.UnscaledElapsed; Time.UnscaledElapsed - start < 4; await Wait.NextFrame())
+            {
+                var isShown = pen.SceneObject.ActiveInHierarchy;
+                // A drag begins where the pen comes into view, or where it jumps back to the packet for the next one.
+                if (isShown && (!wasShown || Vector3.Distance(pen.Position, last) > 1))
+                    starts.Add(pen.Position);
+                (wasShown, last) = (isShown, pen.Position);
+            }
+
+            var button = Field.SeedsWheel.Buttons.First(button => button.SceneObject.ActiveSelf && button.IsSmall).Get<UiRect>()!;
+            packet = Camera.Main!.ScreenToWorldPoint(button.ScreenCenter).WithZ(0);
+        });
+
+        Assert.Equal(2, starts.Count);
+        Assert.All(starts, start => Assert.InRange(Vector3.Distance(start, packet), 0, 0.4f));
+    }
+
     /// <summary>The idle clock's time as the next help after <paramref name="lines"/> of them begins.</summary>
     private static async Task<float> SecondsUntilHelp(PlayHost app, int lines)
     {
