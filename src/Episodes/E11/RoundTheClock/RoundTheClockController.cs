@@ -69,6 +69,9 @@ public sealed class RoundTheClockController : BaseBehaviour
 
     public required AudioPlayer NegativeFeedbackSound { get; set; }
 
+    /// <summary>Played where the child looks when a hand is let go with the wanted thing out of view, after the tutorial.</summary>
+    public required ParticleEmitter NegativeFeedbackParticles { get; set; }
+
     public required AudioPlayer FoundSound { get; set; }
 
     public required Line Outro { get; set; }
@@ -98,6 +101,8 @@ public sealed class RoundTheClockController : BaseBehaviour
 
     public void CheckIfObjectIsInCurrentFrame()
     {
+        if (NegativeFeedbackParticles.IsPlaying)
+            NegativeFeedbackParticles.Stop();
         var found = FrameOf(_targetObject).GetIsCurrentFrame();
         if (!found && GameState is RoundTheClockGameState.InTutorial or RoundTheClockGameState.WaitingForObjectFound)
             OnNotFound.Invoke();
@@ -121,7 +126,10 @@ public sealed class RoundTheClockController : BaseBehaviour
         if (found)
             GameState = RoundTheClockGameState.ObjectFound;
         else
+        {
+            NegativeFeedbackParticles.Play();
             NegativeFeedbackSound.PlayRandomAudio();
+        }
     }
 
     public void SetInputServiceEnabled(bool enable)

@@ -49,7 +49,9 @@ public sealed class RoundTheClockScene : MiniGameScene
             InputClock = clock.Clock, TimeFrames = frames, StartingFrame = frames[1], MinigameTutorial = stage.Tutorial,
             WantedPicture = wanted,
             Voice = stage.VoicePlayer(), NegativeFeedbackAudioPlayer = stage.VoicePlayer(RoundTheClockLines.NotYet),
-            NegativeFeedbackSound = stage.SoundPlayer(Sounds.Wobble), FoundSound = stage.SoundPlayer(Sounds.Sparkle),
+            NegativeFeedbackSound = stage.SoundPlayer(Sounds.Wobble),
+            NegativeFeedbackParticles = window.Effect(Effects.Chaos(), new Vector2(0, -0.4f)),
+            FoundSound = stage.SoundPlayer(Sounds.Sparkle),
             Outro = RoundTheClockLines.Outro, Helper = tinky,
         });
         game.OnNotFound.CountsAsWrong(stage.Add(new WrongActionDataCollector()));

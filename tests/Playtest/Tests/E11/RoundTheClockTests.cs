@@ -85,6 +85,33 @@ public sealed class RoundTheClockTests
     }
 
     /// <summary>
+    /// A hand let go where the wanted thing is out of view is answered at the window with a puff of curls and the wobble, after the
+    /// tutorial as in it, where the "not yet" is said instead.
+    /// </summary>
+    [Fact]
+    public void AWrongReleaseAfterTheTutorialIsAnsweredWithParticlesAtTheWindow()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "RoundTheClock" });
+        app.Play(async child =>
+        {
+            child.The<MinigameTutorial>().SkipTutorial();
+            var game = child.The<RoundTheClockController>();
+            var clock = child.The<RoundTheClockHelp>().Clock;
+            await child.Until(() => game.GameState == RoundTheClockController.RoundTheClockGameState.WaitingForObjectFound);
+            for (var turn = 0; turn < 2; turn++)
+            {
+                var wobbles = app.Journal.Sounds.Count(sound => sound.Clip == Sounds.Wobble);
+                await ClockMoves.TurnHourBy(child, clock, turn % 2 == 0 ? -1 : 1);
+                Assert.False(game.FrameOf(game.TargetObject).GetIsCurrentFrame(), "The turn reached the wanted part of the day.");
+                Assert.True(game.NegativeFeedbackParticles.IsPlaying, $"No particles after wrong release {turn + 1}.");
+                Assert.Equal(wobbles + 1, app.Journal.Sounds.Count(sound => sound.Clip == Sounds.Wobble));
+                await child.Wait(2);
+                Assert.False(game.NegativeFeedbackParticles.IsPlaying);
+            }
+        });
+    }
+
+    /// <summary>
     /// While a thing found is said, Tinky acts out its part of the day, a move of her own graph (she sleeps at night, walks to school,
     /// eats at midday), and stops once it is said.
     /// </summary>
