@@ -4,6 +4,7 @@ using Korvani.Common.Difficulty;
 using Korvani.Common.Gameplay.Interactions;
 using Korvani.Common.SharedData;
 using Korvani.General.Avatar;
+using Korvani.General.Map.Guidance;
 using Korvani.General.ScreenTime;
 using Korvani.Savegames.Records;
 using Korvani.Stagecraft.Crystals;
@@ -171,7 +172,12 @@ public sealed class JourneyTrial : Trial
 
         var open = Games.Where(game => Progress.GetLevelState(game) != LevelState.Locked).ToList();
         if ((open.Find(HasMoreToShow) ?? open.Find(game => !IsWon(game))) is { } next)
+        {
+            // A child of a group with a daily limit of new games comes back the next day.
+            if (!IsWon(next) && Scenes.Find<EpisodeLearningProgressLimiter>() is { IsDailyLimitReached: true })
+                App.Host.Clock.Advance(TimeSpan.FromDays(1));
             await child.OpenFromMap(next);
+        }
         else if (open.Find(game => NextStep(game) is not null) is { } harder)
             await child.OpenFromMap(harder, NextStep(harder));
         else

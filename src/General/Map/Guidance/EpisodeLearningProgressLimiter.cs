@@ -10,6 +10,7 @@ namespace Korvani.General.Map.Guidance;
 /// <summary>Caps how many new games a child wins in a day, where the device's group has such a limit. Replays are always allowed.</summary>
 public sealed class EpisodeLearningProgressLimiter : BaseBehaviour
 {
+    [Inject] private UserDataModel _userDataModel = null!;
     [Inject] private MiniGameDataModel _miniGameDataModel = null!;
     [Inject] private ActiveConfigsHolder _activeConfigsHolder = null!;
     [Inject] private ServerConfigurationService _serverConfigurationService = null!;
@@ -25,11 +26,17 @@ public sealed class EpisodeLearningProgressLimiter : BaseBehaviour
     public KorEvent OnClickedAfterDailyLimitReached { get; } = new();
     public required StrategyCondition DailyLimitReachedCondition { get; set; }
 
+    /// <summary>Whether a game that the child has never won would not start now.</summary>
+    public bool IsDailyLimitReached => TryGetLimit(out var limit) && GetDailyProgress() >= limit;
+
+    /// <summary>A game that the child has won before, in any episode, is a replay, and so is never held back; nor is one whose
+    /// category does not count. Only then is the day's progress counted.</summary>
     public bool CanStartMinigame(MiniGameConfig miniGameConfig)
     {
-        if (!IsLimitReached()
-            || _miniGameDataModel.GetCompletedCount(miniGameConfig) > 0
-            || EpisodeLearningProgressLimiterConfig.Excludes(miniGameConfig))
+        if (!TryGetLimit(out var limit)
+            || _miniGameDataModel.GetCompletedCount(miniGameConfig, _userDataModel.CurrentPlayerId.Value) > 0
+            || EpisodeLearningProgressLimiterConfig.Excludes(miniGameConfig)
+            || GetDailyProgress() < limit)
         {
             return true;
         }
@@ -57,15 +64,18 @@ public sealed class EpisodeLearningProgressLimiter : BaseBehaviour
     private async Task AnnounceLimitAsync()
     {
         await _serverConfigurationService.WaitUntilInitialized(Lifetime);
-        if (IsLimitReached() && DailyLimitReachedCondition.IsMet())
+        if (IsDailyLimitReached && DailyLimitReachedCondition.IsMet())
             OnDailyLimitReached.Invoke();
     }
 
-    private bool IsLimitReached()
+    /// <summary>The limit of the device's group, read once the server's configuration is there and kept for the scene; false
+    /// while it is unknown or where there is none.</summary>
+    private bool TryGetLimit(out int limit)
     {
         if (_serverConfigurationService.IsInitialized)
             _dailyLearningProgressLimit ??= GetLearningProgressLimit();
 
-        return _dailyLearningProgressLimit > 0 && GetDailyProgress() >= _dailyLearningProgressLimit;
+        limit = _dailyLearningProgressLimit ?? 0;
+        return limit > 0;
     }
 }

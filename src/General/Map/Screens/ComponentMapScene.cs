@@ -99,8 +99,10 @@ internal sealed class ComponentMapScene(Episode episode) : MapScene(episode)
 
     private static EpisodeLearningProgressLimiter AddLimiter(MapSet set)
     {
+        // The map's own episode is counted, so that the devices of a group with a daily limit meet it here.
         var limiter = set.Stage.Add(new EpisodeLearningProgressLimiter
         {
+            EpisodeLearningProgressLimiterConfig = new() { OverriddenEpisodes = [new(set.Episode.Config)] },
             DailyLimitReachedCondition = set.Stage.Add<OnceDailyStrategyCondition>(),
         });
         var analytics = limiter.SceneObject.Add<LearningProgressLimiterAnalytics>();

@@ -246,11 +246,47 @@ public sealed class MapTests
             map.Win(game);
 
         var limiter = Scenes.Find<EpisodeLearningProgressLimiter>()!;
+        var listed = limiter.EpisodeLearningProgressLimiterConfig.OverriddenEpisodes;
+        listed.Clear();
         Assert.True(limiter.CanStartMinigame(map.Games[5]));
 
-        limiter.EpisodeLearningProgressLimiterConfig.OverriddenEpisodes.Add(new(map.Games[0].ParentEpisodeConfig));
+        listed.Add(new(map.Games[0].ParentEpisodeConfig));
         Assert.False(limiter.CanStartMinigame(map.Games[5]));
         Assert.True(limiter.CanStartMinigame(map.Games[0]));
+
+        // An episode listed twice is a fault of the list that the count finds; a replay asks for no count.
+        listed.Add(new(map.Games[0].ParentEpisodeConfig));
+        Assert.True(limiter.CanStartMinigame(map.Games[0]));
+        Assert.Throws<InvalidOperationException>(() => limiter.CanStartMinigame(map.Games[5]));
+    }
+
+    /// <summary>
+    /// A child of the group with a daily limit, on the map of an episode, wins five new games in a day: a tap on a sixth is told that
+    /// it is enough for today and leaves the child on the map, while a game already won still opens. The next day the sixth opens.
+    /// </summary>
+    [Fact]
+    public void OnTheMapAChildOfTheLimitedGroupWinsFiveNewGamesADay()
+    {
+        using var map = new MapApp(3);
+        Scenes.Find<ChildGuidanceSystem>()!.SetABChildGuidanceGroup(1);
+        for (var game = 0; game < 5; game++)
+            map.Win(game);
+
+        var mapScene = map.App.SceneName;
+        map.App.Play(async child =>
+        {
+            await child.UntilMapIsSettled();
+            await child.TapOnMap(child.SignOf(map.Games[5]));
+            await child.Wait(2);
+        });
+        Assert.Equal(mapScene, map.App.SceneName);
+        Assert.Equal("MapLines.EnoughForToday", map.App.Journal.Lines.Last().Key);
+        Assert.True(Scenes.Find<EpisodeLearningProgressLimiter>()!.IsDailyLimitReached);
+
+        map.Win(0);
+        map.App.Host.Clock.Advance(TimeSpan.FromDays(1));
+        map.Win(5);
+        Assert.Equal(1, map.Progress.GetCompletedCount(map.Games[5]));
     }
 
     [Fact]
