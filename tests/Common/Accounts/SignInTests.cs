@@ -177,12 +177,17 @@ public sealed class SignInTests
         Assert.Contains(host.Entries, entry => entry.Message.Contains("answer to the refresh before was lost", StringComparison.Ordinal));
     }
 
-    /// <summary>The provider tells a parent who declined, a code left too long and an app that it does not know apart,
-    /// and so must the game.</summary>
+    /// <summary>
+    /// The provider tells a parent who declined, a code left too long and an app that it does not know apart, and so must the game.
+    /// The parent declines a code that lives for as long as the provider's codes usually do: on a busy machine the provider's pages
+    /// took longer than a code of a few seconds lived, and the decline came too late to be told. Only the code left unused lives
+    /// those few seconds, on a provider of its own.
+    /// </summary>
     [Fact]
     public void AgainstAStandardProviderEachFailedSignInNamesItsCause()
     {
-        using var provider = new StandardIdentityProvider(accessTokenSeconds: 20, isPublic: true, deviceCodeSeconds: 4);
+        using var provider = new StandardIdentityProvider(accessTokenSeconds: 20, isPublic: true);
+        using var hasty = new StandardIdentityProvider(accessTokenSeconds: 20, isPublic: true, deviceCodeSeconds: 4);
         using var network = new SocketsHttpHandler();
         HostServices Device(AppSettings settings) =>
             new HostServices().Provide<IFileStore>(new MemoryFileStore()).Provide(settings).Provide<HttpMessageHandler>(network);
@@ -196,11 +201,19 @@ public sealed class SignInTests
                     var waiting = host.Identity.WaitForTokenWithDeviceCode(declined, default);
                     await Task.Run(() => StandardIdentityProvider.Approve(declined.verification_uri_complete!, email: null));
                     causes.Add($"{await waiting}");
+                },
+                timeout: 180);
+        }
 
+        using (var host = new ServiceHost(Device(hasty.Settings)))
+        {
+            host.RunInRealTime(
+                async () =>
+                {
                     var forgotten = await host.Identity.Service.RequestDeviceCodeAsync(default);
                     causes.Add($"{await host.Identity.WaitForTokenWithDeviceCode(forgotten, default)}");
                 },
-                timeout: 60);
+                timeout: 180);
         }
 
         using (var stranger = new ServiceHost(Device(provider.SettingsFor("openid email offline_access", clientId: "a-stranger"))))
