@@ -26,10 +26,12 @@ public sealed class PhotoSafariScene : MiniGameScene
     /// <summary>Three photos, of three of the place's animals drawn at random, then three footprints to match.</summary>
     private const int Photos = 3;
 
-    private static readonly Vector2[] GroundSpots = [new(5.5f, -2.4f), new(11, -2.1f), new(16.5f, -2.5f), new(29.5f, -2.3f),
+    // An animal at the right of the first view, in the tree or on the ground, sits wholly in it or wholly beyond its side, which cut
+    // through the owl, a fox, a lion, a camel and the polar bear.
+    private static readonly Vector2[] GroundSpots = [new(5.5f, -2.4f), new(12, -2.1f), new(16.5f, -2.5f), new(29.5f, -2.3f),
         new(34.5f, -2.2f), new(39.5f, -2.5f)];
     private static readonly Vector2[] WaterSpots = [new(21, -2.5f), new(24, -2.8f), new(26.4f, -2.4f)];
-    private static readonly Vector2[] TreeSpots = [new(9.6f, 0.4f), new(34.2f, 0.7f)];
+    private static readonly Vector2[] TreeSpots = [new(8.2f, 0.4f), new(34.2f, 0.7f)];
 
     /// <summary>The biome whose landscape and animals the safari shows.</summary>
     public EAnimalBiome Biome { get; init; } = EAnimalBiome.Forest;

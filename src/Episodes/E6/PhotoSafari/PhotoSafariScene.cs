@@ -25,12 +25,13 @@ public sealed class PhotoSafariScene : MiniGameScene
 
     private const int Photos = 3;
 
-    // Every spot lies where the viewfinder can reach it, none where it looks at first, and none so high in the sky that an animal there
-    // sits under a corner button with the view at its lowest, where it starts.
+    // Every spot lies where the viewfinder can reach it, none where it looks at first, none so high in the sky that an animal there
+    // sits under a corner button with the view at its lowest, where it starts, and none where the side of the first view cuts through
+    // an animal: the owl in the tree at the right sat across it.
     private static readonly Vector2[] MeadowSpots = [new(6.5f, -2.4f), new(12, -2.1f), new(15.5f, -2.5f), new(29.5f, -2.3f), new(37, -2.2f),
         new(42.5f, -2.5f)];
     private static readonly Vector2[] PondSpots = [new(20.6f, -2.3f), new(23.6f, -2.6f), new(26.4f, -2.2f)];
-    private static readonly Vector2[] TreeSpots = [new(9.3f, 0.9f), new(33.8f, 1.5f), new(17.5f, 2.7f), new(41, 2.9f)];
+    private static readonly Vector2[] TreeSpots = [new(8.2f, 0.9f), new(33.8f, 1.5f), new(17.5f, 2.7f), new(41, 2.9f)];
 
     public override Line Title => PhotoSafariLines.Title;
 

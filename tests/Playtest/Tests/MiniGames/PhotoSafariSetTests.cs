@@ -9,6 +9,8 @@ namespace Korvani.Playtest.Tests.MiniGames;
 
 public sealed class PhotoSafariSetTests
 {
+    private const float Room = 0.3f;
+
     /// <summary>The shutter stands below the viewfinder, where it covers nothing that the child is framing.</summary>
     [Theory]
     [InlineData("PhotoSafari")]
@@ -25,6 +27,42 @@ public sealed class PhotoSafariSetTests
     }
 
     /// <summary>
+    /// An animal that the child is to find starts whole in the view or wholly out of it, wherever it may stand, and is never cut by the
+    /// view's side as the safari opens: in the valley and the forest the owl sat across the right side, in the tree there.
+    /// </summary>
+    [Theory]
+    [InlineData("PhotoSafari")]
+    [InlineData("SafariForest")]
+    [InlineData("SafariSavanna")]
+    [InlineData("SafariDesert")]
+    [InlineData("SafariTundra")]
+    public void EveryAnimalStartsWholeInTheViewOrWhollyOutOfIt(string scene)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene });
+        app.Advance(2);
+        var camera = Camera.Main!;
+        var half = new Vector2(camera.OrthographicSize * camera.Aspect, camera.OrthographicSize);
+        var view = Rect.FromMinMax(camera.Transform.Position.XY() - half, camera.Transform.Position.XY() + half);
+        var cut = Habitats().SelectMany(habitat => habitat.SpawnPoints.SelectMany(spot => habitat.AnimalPrefabs.Select(animal =>
+            {
+                var size = animal.GetInChildren<SpriteRenderer>(includeInactive: true)!.Sprite!.Size;
+                return (animal.Name, Drawn: Rect.FromMinMax(spot.Position.XY() - size / 2, spot.Position.XY() + size / 2));
+            })))
+            .Where(seen => seen.Drawn.Overlaps(view) && !Within(seen.Drawn))
+            .Select(seen => $"The {seen.Name} from {seen.Drawn.Min} to {seen.Drawn.Max} is cut by the view from {view.Min} to {view.Max}")
+            .ToList();
+
+        Assert.True(cut.Count == 0, string.Join("\n", cut));
+
+        // Whole in the view, with room for its breath and its jump as it is photographed.
+        bool Within(Rect drawn) => drawn.XMin >= view.XMin + Room && drawn.XMax <= view.XMax - Room && drawn.YMin >= view.YMin + Room
+            && drawn.YMax <= view.YMax - Room;
+    }
+
+    private static IReadOnlyList<AnimalsToSpawn> Habitats() =>
+        Scenes.Find<PhotoSafariController>()?.AnimalsToSpawn ?? Scenes.Find<PhotoSafariAnimalSpawner>()!.AnimalsToSpawn;
+
+    /// <summary>
     /// Wherever the child moves the view, no animal of a safari sits under a corner button, where it can be neither seen nor
     /// photographed: in the valley a bird, an owl or a butterfly on one of the two spots high in the sky lay under the way back or the
     /// help with the view at its lowest, where it starts.
@@ -39,7 +77,7 @@ public sealed class PhotoSafariSetTests
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });
         app.Advance(2);
-        var habitats = Scenes.Find<PhotoSafariController>()?.AnimalsToSpawn ?? Scenes.Find<PhotoSafariAnimalSpawner>()!.AnimalsToSpawn;
+        var habitats = Habitats();
         var camera = Camera.Main!;
         var scrollers = Scenes.FindAll<ScreenScroller>().Where(static scroller => scroller.Camera == Camera.Main).ToList();
         var buttons = Scenes.FindAll<CornerButtonArea>().Where(static button => button.IsActiveAndEnabled)
