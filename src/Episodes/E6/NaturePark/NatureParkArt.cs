@@ -147,14 +147,18 @@ internal static class NatureParkArt
         .Solid("M-84 -250H84Q94 -250 94 -240V-150Q94 -140 84 -140H-84Q-94 -140 -94 -150V-240Q-94 -250 -84 -250Z", Brown.Pale(0.2f))
         .Picture(picture, 0, -195, 90));
 
-    /// <summary>Inside the cabin: a room of planks with a window and a rug, as wide as the zoomed view.</summary>
-    public static Sprite CabinRoom { get; } = Sketch.Centered(nameof(CabinRoom), 1500, 820, pen =>
+    /// <summary>How wide the cabin's room is drawn, in its own points.</summary>
+    public const int RoomWidth = 1372;
+
+    /// <summary>Inside the cabin: a room of planks with a window and a rug, from the zoomed view's left side to the corner where the
+    /// letterbox stands outside.</summary>
+    public static Sprite CabinRoom { get; } = Sketch.Centered(nameof(CabinRoom), RoomWidth, 820, pen =>
     {
         var wood = Color.Hex(0xD9A56E);
-        pen.Box(0, 0, 1500, 820, 40, wood.Shade(0.9f)).Box(0, -60, 1440, 640, 30, wood);
-        for (var x = -660; x < 720; x += 120)
+        pen.Box(0, 0, RoomWidth, 820, 40, wood.Shade(0.9f)).Box(0, -60, RoomWidth - 60, 640, 30, wood);
+        for (var x = -600; x <= 600; x += 120)
             pen.Line($"M{x} -370V250", wood.Shade(0.45f).WithAlpha(0.5f), 6);
-        pen.Box(0, 320, 1440, 160, 20, Brown.Shade(0.4f))
+        pen.Box(0, 320, RoomWidth - 60, 160, 20, Brown.Shade(0.4f))
             .Box(-80, -170, 300, 220, 24, Brown.Shade(0.6f)).Box(-80, -170, 260, 180, 16, Color.Hex(0xBFE8FF))
             .Line("M-80 -260V-80M-210 -170H50", Brown.Shade(0.6f), 12)
             .Ellipse(-80, 340, 300, 60, Red.Pale(0.3f)).Ellipse(-80, 340, 220, 40, Yellow.Pale(0.3f));

@@ -259,7 +259,7 @@ public sealed class NatureParkTests
     }
 
     /// <summary>The cabin's close view shows the letterbox whole, its row of stars too, which its right side cut
-    /// through, and the present.</summary>
+    /// through, and the present, outside the room at its corner: the box and its stars stood across the room's right wall.</summary>
     [Fact]
     public void TheCabinsCloseViewShowsTheLetterboxWithItsRowOfStarsWhole()
     {
@@ -280,6 +280,8 @@ public sealed class NatureParkTests
         var drawn = Drawn.Around(mailBox);
         Assert.True(drawn.Min.X >= from.X && drawn.Max.X <= to.X && drawn.Min.Y >= from.Y && drawn.Max.Y <= to.Y,
             $"The letterbox from {drawn.Min.XY()} to {drawn.Max.XY()} in a view from {from} to {to}.");
+        var room = Drawn.Around(Scenes.FindAll<SpriteRenderer>().Single(static picture => picture.Sprite?.Name == "CabinRoom"));
+        Assert.True(room.Max.X < drawn.Min.X, $"The letterbox from {drawn.Min.X} stands across the room's wall at {room.Max.X}.");
     }
 
     /// <summary>

@@ -25,8 +25,9 @@ internal static class NatureParkCabinSet
         entrance.HitBox(6, 5);
 
         var indoors = root.Child("Indoors", Vector2.Zero);
-        indoors.Picture(NatureParkArt.CabinRoom, new Vector2(-1.6f, -0.5f), width: 13, order: 10);
-        var bed = indoors.Picture("bed", new Vector2(1.9f, -2.4f), width: 4.2f, order: 12);
+        // The room reaches from the close view's left side to the letterbox, which stands outside at its corner, clear of its wall.
+        indoors.Picture(NatureParkArt.CabinRoom, new Vector2(-2.15f, -0.5f), width: 11.9f, order: 10);
+        var bed = indoors.Picture("bed", new Vector2(1.6f, -2.4f), width: 4.2f, order: 12);
         bed.SceneObject.HitBox(4.2f, 3);
         indoors.Picture(PropArt.Shadow, new Vector2(-5, -3.9f), width: 3.2f).SortingOrder = 11;
         indoors.Picture(CabinArt.Workbench, new Vector2(-5, -3.9f), width: 3, order: 12);
