@@ -20,6 +20,25 @@ internal static class DesktopHost
     public static int Run(LaunchOptions options)
     {
         NativeHeap.MapLargeBlocksApart();
+        try
+        {
+            // The folder is claimed before anything else begins: a copy refused it ended while the threads that it had started went on
+            // warming up, painting and compiling, and the runtime wrote what this start had compiled over the note of the copy that
+            // held the folder.
+            using var claim = Claim(options.DataFolder.FullName);
+            OpenAndPlay(options);
+            return 0;
+        }
+        catch (StartupException failure)
+        {
+            Console.Error.WriteLine($"{AppShell.ProductName} cannot start: {failure.Message}");
+            return 1;
+        }
+    }
+
+    /// <exception cref="StartupException">The settings, the scene asked for or the display cannot be used.</exception>
+    private static void OpenAndPlay(LaunchOptions options)
+    {
         KeepPictures(options.DataFolder);
         StartProfile.CompileAhead(options.DataFolder, needsReader: !SvgRecordings.HoldAny());
 
@@ -36,32 +55,22 @@ internal static class DesktopHost
         if (options.Scene is null)
             KorvaniApp.PaintFirstScreenAhead(Letterbox.Fit(options.WindowSize).Width);
 
-        try
+        // Reading the settings and the episodes' index, the first reads of their kinds, and opening the window each take some tens of
+        // milliseconds of the start: all three at once. The two reads have threads of their own: the pool has as many threads as the
+        // machine has cores, two on a small one, and the typeface and the pictures painted ahead take those first, so that the index
+        // waited 80 to 100 ms behind them while the main thread, its window open, waited for it. A fault in the settings or the scene is
+        // told before one of the display, as it was found first when the window waited for them.
+        var catalog = Task.Factory.StartNew(() => StartIn(options.Scene, AppContext.BaseDirectory, options.Tour),
+            TaskCreationOptions.LongRunning);
+        var read = Task.Factory.StartNew(
+            () => ReadSettings(options.SettingsFile ?? new FileInfo(Path.Combine(AppContext.BaseDirectory, AppSettings.FileName))),
+            TaskCreationOptions.LongRunning);
+        var (window, noWindow) = Open(options.WindowSize);
+        using (window)
         {
-            // Reading the settings and the episodes' index, the first reads of their kinds, and opening the window each take some
-            // tens of milliseconds of the start: all three at once. The two reads have threads of their own: the pool has as many
-            // threads as the machine has cores, two on a small one, and the typeface and the pictures painted ahead take those first,
-            // so that the index waited 80 to 100 ms behind them while the main thread, its window open, waited for it. A fault in the
-            // settings or the scene is told before one of the display, as it was found first when the window waited for them.
-            var catalog = Task.Factory.StartNew(() => StartIn(options.Scene, AppContext.BaseDirectory, options.Tour),
-                TaskCreationOptions.LongRunning);
-            var read = Task.Factory.StartNew(
-                () => ReadSettings(options.SettingsFile ?? new FileInfo(Path.Combine(AppContext.BaseDirectory, AppSettings.FileName))),
-                TaskCreationOptions.LongRunning);
-            var (window, noWindow) = Open(options.WindowSize);
-            using (window)
-            {
-                var settings = read.GetAwaiter().GetResult();
-                var start = catalog.GetAwaiter().GetResult();
-                Play(window ?? throw noWindow!, options, settings, start);
-            }
-
-            return 0;
-        }
-        catch (StartupException failure)
-        {
-            Console.Error.WriteLine($"{AppShell.ProductName} cannot start: {failure.Message}");
-            return 1;
+            var settings = read.GetAwaiter().GetResult();
+            var start = catalog.GetAwaiter().GetResult();
+            Play(window ?? throw noWindow!, options, settings, start);
         }
     }
 
@@ -150,7 +159,6 @@ internal static class DesktopHost
     {
         // A testing station wipes the first child, so it must never see a family's savegame.
         var files = new DiskFileStore(Path.Combine(options.DataFolder.FullName, settings.TestingStation ? "testing-station" : ""));
-        using var claim = Claim(files.Location);
         var (log, platform) = OpenDataFolder(files, options.Link, options.PrintsWholeLog);
         var (cutShort, uncleared) = DeleteUnfinished(files);
         using var terminate = QuitOn(PosixSignal.SIGTERM, platform);

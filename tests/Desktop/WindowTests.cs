@@ -285,6 +285,11 @@ public sealed class WindowTests : IDisposable
         Assert.False(output.Contains("[Error]", StringComparison.Ordinal), output); // the whole log, stack and all, where it fails
     }
 
+    /// <summary>
+    /// A second copy is refused before it begins anything, and leaves the folder as the first holds it: it went on to warm up, paint
+    /// and compile on threads of its own while it found the folder taken and ended, and wrote what it had compiled as the note of what
+    /// the next start in the folder compiles ahead, where the first writes its own as it ends.
+    /// </summary>
     [Fact]
     public void ASecondCopyIsRefusedUntilTheFirstHasDied()
     {
@@ -292,9 +297,13 @@ public sealed class WindowTests : IDisposable
         using (var first = Start(display.Name, "dummy", "--verbose"))
         {
             first.WaitUntil(() => first.ToString().Contains("Drawing"), "the first copy to start");
+            var note = Path.Join(_data.FullName, StartProfile.FileName);
+            string? Noted() => File.Exists(note) ? Convert.ToBase64String(File.ReadAllBytes(note)) : null;
+            var noted = Noted();
             using var second = Start(display.Name, "dummy");
             Assert.Equal(1, second.WaitForExit());
             Assert.Contains("in use by another copy", second.ToString());
+            Assert.True(noted == Noted(), "The second copy wrote the note of what a start compiles ahead.");
         }
 
         using var third = Start(display.Name, "dummy", "--verbose");
