@@ -172,8 +172,9 @@ public sealed class CharactersInThePictureTests
     /// By the river the cast of a story stands on the near bank, on the grass in front of the water, and by the road on the grass behind
     /// its far kerb, with the road in front, as a child may stand there: in the meetings and farewells of two episodes they stood in the
     /// river, and of two others on the road, as a bus drove by, where the floor of other places lies, and then on the tarmac's far edge
-    /// (y = -1.8, the tarmac reaching up to -1.6). The feelings episode's meeting by the river, which set its cast on the bank by
-    /// itself, guards against standing twice as low.
+    /// (y = -1.8, the tarmac reaching up to -1.6). Under the counting episode's garland the cast stands on the grass in front of the road
+    /// (the tarmac reaching down to -4.9), where no flag hangs across a face. The feelings episode's meeting by the river, which set its
+    /// cast on the bank by itself, guards against standing twice as low.
     /// </summary>
     [Theory]
     [InlineData("E9_cutscene_meetingRiverside", -5.1f, -4.65f)]
@@ -182,8 +183,8 @@ public sealed class CharactersInThePictureTests
     [InlineData("E202_cutscene_farewellRiver", -5.1f, -4.65f)]
     [InlineData("E3_cutscene_meetingRoad", -1.45f, -1.2f)]
     [InlineData("E3_cutscene_farewellRoad", -1.45f, -1.2f)]
-    [InlineData("E10_cutscene_meetingRoad", -1.45f, -1.2f)]
-    [InlineData("E10_cutscene_farewellRoad", -1.45f, -1.2f)]
+    [InlineData("E10_cutscene_meetingRoad", -5.3f, -5.1f)]
+    [InlineData("E10_cutscene_farewellRoad", -5.3f, -5.1f)]
     public void ByTheRiverAndTheRoadTheCastStandsBesideIt(string scene, float lowest, float highest)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = scene });
@@ -192,6 +193,47 @@ public sealed class CharactersInThePictureTests
             .Select(static puppet => (puppet.SceneObject.Name, puppet.Transform.Position.Y)).ToList();
         Assert.NotEmpty(feet);
         Assert.All(feet, foot => Assert.InRange(foot.Y, lowest, highest));
+    }
+
+    /// <summary>
+    /// Nothing hangs across a face: the flags on the counting episode's garland hang over the heads of the cast of its stories, wherever
+    /// they stand. By the road, with the cast on the grass behind it, they hung between Zodi's ears and over the builder's hat.
+    /// </summary>
+    [Theory]
+    [InlineData("E10_cutscene_farewellTown")]
+    [InlineData("E10_cutscene_meetingRiverside")]
+    [InlineData("E10_cutscene_farewellRiverside")]
+    [InlineData("E10_cutscene_meetingRoad")]
+    [InlineData("E10_cutscene_farewellRoad")]
+    [InlineData("E10_cutscene_meetingKitchen")]
+    [InlineData("E10_cutscene_farewellParty")]
+    public void NoFlagOfTheGarlandHangsAcrossAFace(string scene)
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = scene });
+        var (looks, across, last) = (0, new List<string>(), new Dictionary<SpriteRenderer, Vector3>());
+        for (var frame = 0; frame < 120 * 30 && app.SceneName == scene; frame += FramesBetweenLooks)
+        {
+            app.Advance(FramesBetweenLooks / 30.0);
+            var flags = Scenes.FindAll<SpriteRenderer>().Where(static picture => picture.IsActiveAndEnabled
+                && picture.Sprite?.Name.StartsWith("Flag", StringComparison.Ordinal) == true).ToList();
+            // A flag that flies up to the garland passes the heads; one that hangs has not moved since the last look.
+            var hanging = flags.Where(flag => last.TryGetValue(flag, out var was) && was.IsNear(flag.Transform.Position)).ToList();
+            last = flags.ToDictionary(static flag => flag, static flag => flag.Transform.Position);
+            flags = hanging;
+            looks += flags.Count;
+            across.AddRange(Scenes.FindAll<Puppet>().Where(static puppet => puppet.SceneObject.ActiveInHierarchy)
+                .SelectMany(puppet => flags.Where(flag => IsAcross(flag.Bounds, Drawn.Around(puppet.Face)))
+                    .Select(flag => $"{flag.Sprite!.Name} hangs across the face of {puppet.SceneObject.Name} at {frame / 30.0:0.0} s")));
+        }
+
+        Assert.True(looks > 0, "No flag was drawn.");
+        Assert.True(across.Count == 0, string.Join("\n", across.Distinct()));
+
+        // A flag is a triangle that hangs from its top edge to its tip: whether a point of it lies within the box of a face.
+        static bool IsAcross(Bounds flag, Bounds body) => Enumerable.Range(0, 11).SelectMany(static down => Enumerable.Range(0, 11)
+                .Select(along => (Down: down / 10f, Along: along / 10f)))
+            .Select(at => new Vector2(flag.Center.X + (at.Along - 0.5f) * (1 - at.Down) * flag.Size.X, flag.Max.Y - at.Down * flag.Size.Y))
+            .Any(body.Contains);
     }
 
     /// <summary>

@@ -8,7 +8,7 @@ internal sealed class FarewellScene(Area area, StoryChapter chapter) : CutsceneS
 {
     protected override void Write(Script script)
     {
-        script.Stage.Backdrop(chapter.IsLast ? Backdrops.Meadow with { Light = Light.Evening } : area.Backdrop);
+        script.Stage.Backdrop(chapter.IsLast ? Backdrops.Meadow with { Light = Light.Evening } : Garland.Under(area.Backdrop));
         Garland.Hang(script.Stage, Enumerable.Range(1, StoryArt.FlagsBefore(chapter.Index, chapter.Count)));
         var host = script.Enter(area.Host, x: 4.6f, height: 4.3f);
         var zodi = script.Place(Cast.Zodi, x: -4.2f, height: 4.3f);

@@ -1,8 +1,24 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvani.Episodes.E10.Story;
 
 /// <summary>The fair's garland across the top of a scene, with the flags that hang on it already.</summary>
 internal static class Garland
 {
+    /// <summary>How far in front of a road's near edge the cast stands, on the grass.</summary>
+    private const float BeforeTheRoad = 0.3f;
+
+    private static readonly ConditionalWeakTable<Backdrop, Backdrop> InFrontOfTheRoad = [];
+
+    /// <summary>
+    /// The place of an area's story under the garland: where a road runs across it, the cast stands on the grass in front of the road,
+    /// where nothing hangs across their faces; on the grass behind it their heads reached up among the flags. The same backdrop each
+    /// time, so that its picture is painted once.
+    /// </summary>
+    public static Backdrop Under(Backdrop place) => place.RoadEdges is (_, var near)
+        ? InFrontOfTheRoad.GetValue(place, road => road with { GroundShift = near - BeforeTheRoad - Script.Floor })
+        : place;
+
     public static IReadOnlyList<SpriteRenderer> Hang(Stage stage, IEnumerable<int> hanging)
     {
         var middle = (StoryArt.GarlandFrom + StoryArt.GarlandTo) / 2;

@@ -5,7 +5,7 @@ internal sealed class MeetingScene(Area area, StoryChapter chapter) : CutsceneSc
 {
     protected override void Write(Script script)
     {
-        script.Stage.Backdrop(area.Backdrop);
+        script.Stage.Backdrop(Garland.Under(area.Backdrop));
         Garland.Hang(script.Stage, Enumerable.Range(1, StoryArt.FlagsBefore(chapter.Index, chapter.Count)));
         var host = script.Place(area.Host, x: 2.2f, height: 4.3f);
         var zodi = script.Place(Cast.Zodi, x: -4, height: 4.3f);
