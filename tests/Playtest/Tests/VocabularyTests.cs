@@ -134,7 +134,7 @@ public sealed class VocabularyTests
         {
             ["Giraffe"] = 1, ["Gitarre"] = 1, ["Zitrone"] = 1, ["Kamel"] = 1, ["Rakete"] = 1, ["Trompete"] = 1, ["Banane"] = 1,
             ["Melone"] = 1, ["Tomate"] = 1, ["Orange"] = 1, ["Kartoffel"] = 1, ["Papagei"] = 2, ["Krokodil"] = 2, ["Schokolade"] = 2,
-            ["Thermometer"] = 2,
+            ["Thermometer"] = 2, ["Elefant"] = 2,
         };
         string[] compounds = ["Regenschirm", "Regenbogen", "Badehose", "Sonnenblume", "Sonnenbrille", "Krankenwagen", "Taschenlampe",
             "Luftballon", "Schildkröte"];
@@ -146,6 +146,28 @@ public sealed class VocabularyTests
 
         Assert.Empty(drawnOut);
         Assert.Empty(stressedLater.Keys.Concat(compounds).Except(GermanWords.All.Select(word => word.Word)));
+    }
+
+    /// <summary>
+    /// A word that Tino's game asks for by its first sound starts with the very vowel that the game says for its letter: German says
+    /// a vowel's letter long ("[[e:]]", as in "Esel"), so "Elefant", whose e is short, is no such word; English says it short.
+    /// </summary>
+    [Theory]
+    [InlineData("de")]
+    [InlineData("en")]
+    public void AWordAskedForByItsVowelStartsWithTheVowelThatIsSaid(string language)
+    {
+        var entries = language == "de" ? GermanWords.All : EnglishWords.All;
+        var asked = entries.Where(entry => entry.Start == WordStart.Vowel && entry.Phonemes is not null).ToList();
+
+        Assert.NotEmpty(asked);
+        Assert.Empty(asked.Where(entry =>
+        {
+            var sound = Letters.SoundOf(entry.First[0]);
+            var vowel = (language == "de" ? sound.De : sound.En)[2..^2];
+            return !entry.Phonemes!.StartsWith(vowel, StringComparison.Ordinal)
+                || (entry.Phonemes.Length > vowel.Length && entry.Phonemes[vowel.Length] == ':');
+        }).Select(entry => $"{entry.Syllables}: {entry.Phonemes}"));
     }
 
     /// <summary>

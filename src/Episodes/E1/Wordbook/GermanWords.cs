@@ -81,7 +81,7 @@ public static class GermanWords
         new("A-mei-se", "ant", "a:-maI-z@") { Start = WordStart.Vowel },
         new("A-na-nas", "pineapple", "a-na-nas"),
         new("Ba-na-ne", "banana", "ba-na:-n@") { Start = WordStart.Syllable },
-        new("E-le-fant", "elephant", "e:-l@-fant") { Start = WordStart.Vowel },
+        new("E-le-fant", "elephant", "E-l@-fant"),
         new("Gi-raf-fe", "giraffe", "gI-raf-f@") { Start = WordStart.HarderSyllable },
         new("Gi-tar-re", "guitar", "gI-tar-r@"),
         new("Kar-tof-fel", "potato", "kar-tOf-f@l"),
