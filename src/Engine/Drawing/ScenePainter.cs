@@ -136,6 +136,8 @@ public sealed class ScenePainter : IDisposable
         // longer shows the one that it was drawn from before, which a picture that has passed a size step lets go of.
         if (_paints % PaintsBetweenShowings == 0)
             _records.ShowStill();
+        else
+            _records.ShowStillSteps();
 
         return isPainted;
     }

@@ -3085,6 +3085,30 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// A picture in size steps at rest near the camera, as a tree beside a ride's way while the ride waits, keeps the step that it is
+    /// shown from while another of its kind moves far off, drawn in every frame: dropped as a step passed two frames after it was last
+    /// drawn, it was made again where a full paint or a part next drew the picture, from other rasters than the first time, and the
+    /// full paint differed from what the canvas kept in 2,126 pixels of its edge.
+    /// </summary>
+    [Fact]
+    public void APictureInStepsAtRestKeepsTheStepThatItShowsWhileAnotherOfItsKindMoves()
+    {
+        using var app = new DrawingFixture();
+        var (near, _) = TreeInDepth(app, 600, new Vector3(0, 0, 1.5f));
+        var far = Put(new SpriteRenderer { Sprite = near.Sprite, SortingOrder = 1 }, 30, 0, -12);
+        far.Transform.EulerAngles = new Vector3(8, 90, 0);
+        using var check = new RepaintCheck(1280, 720);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            far.Transform.LocalPosition = new Vector3(frame % 2 == 0 ? 30 : 31, 0, -12);
+            app.Step();
+            check.Repaint();
+        }
+
+        Assert.Null(check.Compare());
+    }
+
+    /// <summary>
     /// The rasters of the rounded sizes that a picture in size steps is resampled from are let go of once no step has been resampled
     /// from them for a while, as when a tree has come near and waits beside the way. The next of its kind comes near in the same pixels,
     /// its large steps resampled from those rounded sizes painted again, and each frame is a full paint's.

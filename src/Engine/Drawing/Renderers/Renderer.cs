@@ -54,6 +54,12 @@ public abstract partial class Renderer : Behaviour
         return made;
     }
 
+    /// <summary>
+    /// Whether its picture was last drawn in size steps, as a tree that comes near in a ride: the cache drops a step's raster a frame
+    /// or two after the picture has passed it, and is told in every paint of those that still show.
+    /// </summary>
+    internal bool IsDrawnInSteps { get; private protected set; }
+
     /// <summary>Tells the cache that the rasters it was drawn from in each view still show.</summary>
     internal void ShowsItsRasters(RasterCache cache)
     {

@@ -365,6 +365,7 @@ public class SpriteRenderer : Renderer, ITinted
             Laid = isOnWholePixels && OutlineAlpha <= 0 && drawn.Laid is { } laid
                 ? (Painting.Current, view, laid.At, drawn.Solid)
                 : (Painting.Current, view, null, OutlineAlpha <= 0 && drawn.Laid is not null ? drawn.Solid : null);
+            IsDrawnInSteps = isInSteps;
             if (isInSteps)
                 NoteStepShown(drawn.Step, view);
         }

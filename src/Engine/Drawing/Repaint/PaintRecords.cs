@@ -149,6 +149,22 @@ internal sealed class PaintRecords
             node.Renderer!.ShowsItsRasters(cache);
     }
 
+    /// <summary>
+    /// Tells the raster cache which size steps still show, where what was drawn from them is not repainted: it drops a step's raster
+    /// once the picture has passed it, within a frame or two, and one made again may be resampled from another rounded size, a shade
+    /// apart at its edges. A tree at rest beside a ride's way, drawn again only where a part reaches it, was so drawn there from a step
+    /// made again and elsewhere from the one that it had left on the canvas, which a full paint no longer drew.
+    /// </summary>
+    public void ShowStillSteps()
+    {
+        var cache = RasterCache.Shared;
+        for (var i = 0; i < Renderers.Count; i++)
+        {
+            if (Renderers[i].Renderer!.IsDrawnInSteps)
+                cache.Showing(RastersAt(i));
+        }
+    }
+
     /// <summary>The renderers that cover a pixel, bottom first, and how a repaint treats them.</summary>
     public IEnumerable<string> RenderersAt(SKPointI pixel) => Renderers
         .Where(node => node.Covered.Contains(pixel))
