@@ -5121,6 +5121,36 @@ public sealed class RepaintTests
     }
 
     /// <summary>
+    /// Stretches of shelves side by side scroll to the left by eight pixels a frame over a wall at rest, as the aisle of a ride does,
+    /// until the first has left the view: the next, drawn just after the wall from then on, where it was drawn just after the first,
+    /// is still moved where it hides all under it, where it was repainted whole in the frame that the first left (14 % of the
+    /// picture). Each frame is a full paint's.
+    /// </summary>
+    [Fact]
+    public void TheStretchAfterOneThatLeavesTheViewIsStillMoved()
+    {
+        using var app = new DrawingFixture();
+        Put(new SpriteRenderer { Sprite = Square, Color = Color.Hex("#CDEFEA") }, 0, 0).Transform.LocalScale = new Vector3(11, 6, 1);
+        var aisle = new SceneObject("Aisle").Transform;
+        foreach (var (x, width, colour) in new[] { (-8f, 2f, "#E0A060"), (-2f, 4f, "#C98A52"), (6f, 4f, "#B47444") })
+        {
+            var stretch = Put(new SpriteRenderer { Sprite = Square, Color = Color.Hex(colour), IsOnWholePixels = true, SortingOrder = 1 },
+                x, -1, under: aisle);
+            stretch.Transform.LocalScale = new Vector3(width, 2, 1);
+        }
+
+        using var check = new RepaintCheck();
+        var repainted = new List<long>();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            aisle.LocalPosition = new Vector3(-8f / 32 * frame, 0, 0);
+            StepCounting(app, check, frame, frame > 1 ? repainted : null);
+        }
+
+        Assert.True(repainted.Max() / (640.0 * 360) < 0.03, string.Join(", ", repainted));
+    }
+
+    /// <summary>
     /// Cards at rest over land that scrolls by two and a half pixels a frame: an opaque one keeps its middle, which is neither moved
     /// nor repainted, but where a flower that rides on the land passes over it, and as it changes its colour or steps aside; a
     /// half-transparent one is repainted whole over the land. Each frame is a full paint's, and a frame of the run repaints little more

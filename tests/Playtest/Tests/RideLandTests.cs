@@ -92,4 +92,37 @@ public sealed class RideLandTests
         // Every stretch rolled into view: a crate or honey held the trolley only as long as the taps took.
         Assert.True(driven > round / 2, $"The trolley rolled {driven:0.0} s of {round:0.0}");
     }
+
+    /// <summary>
+    /// As the grocery run's trolley rolls through a round of the stretches, played by the solver, each frame repainted is a full
+    /// paint's, and none repaints more than a fifth of the picture: where a stretch's shelves left the view, the next stretch's,
+    /// drawn just after the wall from then on, were repainted whole in that frame (55 % of the picture, once a stretch), not moved.
+    /// </summary>
+    [Fact]
+    public void TheGroceryRunsShelvesAreMovedAsTheStretchBeforeThemLeavesTheView()
+    {
+        using var app = new PlayHost().Start(new AppOptions { Scene = "GroceryRun", Language = "en", Difficulty = 0 });
+        using var check = new RepaintCheck(Screen.Width, Screen.Height);
+        var (shares, differences) = (new List<(float At, double Share)>(), new List<string?>());
+        app.Play(async child =>
+        {
+            var scroller = child.The<BaseChunkScroller>();
+            await child.Until(() => !scroller.IsPaused);
+            var solver = new GroceryRunSolver();
+            var (started, pixels) = (Time.Elapsed, 0L);
+            for (var frame = 0; Time.Elapsed - started < scroller.ChunkCount * scroller.ChunkDuration; frame++)
+            {
+                await solver.Move(child);
+                await child.NextFrame();
+                differences.Add(check.Compare());
+                if (frame > 1)
+                    shares.Add((Time.Elapsed - started, (check.RepaintedPixels - pixels) / (double)(Screen.Width * Screen.Height)));
+                pixels = check.RepaintedPixels;
+            }
+        });
+
+        Assert.All(differences, static difference => Assert.Null(difference));
+        var most = shares.MaxBy(static frame => frame.Share);
+        Assert.True(most.Share < 0.2, $"{most.Share:P1} of the picture repainted {most.At:0.00} s after the trolley drove off");
+    }
 }

@@ -11,7 +11,9 @@ internal sealed class RendererLooks
 
     /// <summary>
     /// A number that changes whenever what the node draws may change, including what is drawn before it; and for one laid pixel for
-    /// pixel, unclipped and unmasked, one for all of that but where it lies (0 for the others).
+    /// pixel, unclipped and unmasked, one for all of that but where it lies and what is drawn before it (0 for the others): its own
+    /// pixels, which a scroll moves, are the same whatever comes before it, as when the stretch of land before it leaves the view,
+    /// and what lies under it is looked at apart, in the order drawn.
     /// </summary>
     public (ulong Look, ulong Apart) Describe(DrawNode node, DrawView view, Renderer? before)
     {
@@ -35,12 +37,12 @@ internal sealed class RendererLooks
             }
         }
 
-        appearance.AddIdentity(before);
         appearance.Add(node.Alpha);
         for (var group = node.Parent; group is not null; group = group.Parent)
             appearance.Add(group.Alpha);
 
         var apart = renderer.DrawnMasking == MaskInteraction.None && node.Clip is null ? appearance.Value : 0;
+        appearance.AddIdentity(before);
         appearance.Add(node.Placement);
         return (appearance.Value, apart);
     }
