@@ -41,20 +41,20 @@ public sealed partial class WindowEventsTests
             Assert.False(isWoken);
             Assert.InRange(napped, Nap * 0.9, Nap * 3);
 
-            (napped, isWoken) = NapWhile(events, events.Wake);
+            (napped, isWoken) = NapEndedBy(events, events.Wake);
             Assert.True(isWoken);
-            Assert.True(napped < Nap / 2, $"Work handed over ended a nap after {napped.TotalMilliseconds} ms.");
+            Assert.True(napped < Nap / 2, $"Work handed over ended a nap {napped.TotalMilliseconds} ms after it was handed over.");
 
-            (napped, isWoken) = NapWhile(events, () => display.Do("search --name Events mousemove --window %1 40 30"));
+            (napped, isWoken) = NapEndedBy(events, () => display.Do("search --name Events mousemove --window %1 40 30"));
             Assert.True(isWoken);
-            Assert.True(napped < Nap, $"The mouse ended a nap after {napped.TotalMilliseconds} ms.");
+            Assert.True(napped < Nap, $"The mouse ended a nap {napped.TotalMilliseconds} ms after it was moved.");
             Assert.Contains(SDL_EventType.SDL_EVENT_MOUSE_MOTION, Take(events));
 
             // The frame after a nap that nothing ended asks nothing, and an event that came just after the nap waits for the next
             // frame, whose nap ends at once for it.
             (_, isWoken) = NapWhile(events, () => { });
             Assert.False(isWoken);
-            display.Do("search --name Events mousemove --window %1 60 50");
+            MoveMouse(display.Name, window, 60, 50);
             Thread.Sleep(Nap / 3);
             Assert.False(events.AreDue());
             (napped, isWoken) = NapWhile(events, () => { });
@@ -136,6 +136,60 @@ public sealed partial class WindowEventsTests
         during.Wait();
         return (napped.Elapsed - (isWoken ? Nap / 10 : TimeSpan.Zero), isWoken);
     }
+
+    /// <summary>
+    /// A nap that what another thread does a tenth of <see cref="Nap"/> in is to end, and may last a minute: on a busy machine the
+    /// program that moves the mouse took longer to start than a nap of <see cref="Nap"/> lasted, which then ended with nothing come.
+    /// Whether something ended it, and how long it lasted after what was to end it had been done; as the mouse's event comes before
+    /// the program that moved it has ended, that may be less than nothing.
+    /// </summary>
+    private static (TimeSpan After, bool IsWoken) NapEndedBy(WindowEvents events, Action meanwhile)
+    {
+        var clock = Stopwatch.StartNew();
+        var done = TimeSpan.Zero;
+        using var during = Task.Delay(Nap / 10).ContinueWith(_ =>
+        {
+            meanwhile();
+            done = clock.Elapsed;
+        }, TaskScheduler.Default);
+        var isWoken = events.WaitForEvent(Nanoseconds(TimeSpan.FromMinutes(1)));
+        var ended = clock.Elapsed;
+        during.Wait();
+        return (ended - done, isWoken);
+    }
+
+    /// <summary>
+    /// Moves the mouse over the window at once, on a connection of its own: on a busy machine the program that moves it took longer to
+    /// start than the second after which SDL looks again though nothing came, and the frame after a nap asked after all.
+    /// </summary>
+    private static unsafe void MoveMouse(string display, SDL_Window* window, int x, int y)
+    {
+        var connection = XOpenDisplay(display);
+        Assert.True(connection != 0, $"No connection to {display}.");
+        try
+        {
+            var id = (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+            _ = XWarpPointer(connection, 0, id, 0, 0, 0, 0, x, y);
+            _ = XSync(connection, 0);
+        }
+        finally
+        {
+            _ = XCloseDisplay(connection);
+        }
+    }
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XWarpPointer(
+        nint display, nuint from, nuint to, int fromX, int fromY, uint fromWidth, uint fromHeight, int toX, int toY);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XSync(nint display, int discard);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(nint display);
 
     private static ulong Nanoseconds(TimeSpan span) => (ulong)(span.Ticks * 100);
 
