@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Korvani.Playtest.Windows;
@@ -8,7 +9,14 @@ namespace Korvani.Playtest.Windows;
 /// <summary>A program that a test runs, with all that it prints. It is ended with the test.</summary>
 public sealed class ChildProcess : IDisposable
 {
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    /// <summary>How long a program is waited for on a quiet machine.</summary>
+    private static readonly TimeSpan QuietPatience = TimeSpan.FromSeconds(90);
+
+    /// <summary>
+    /// The longest that <see cref="Patience"/> stretches to: a test waits for several things, and one of them that never comes is to be
+    /// told well within the ten minutes after which the run takes a test for hung and stops its whole project.
+    /// </summary>
+    private static readonly TimeSpan LongestPatience = TimeSpan.FromMinutes(5);
 
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(20);
 
@@ -51,6 +59,18 @@ public sealed class ChildProcess : IDisposable
         _process.BeginOutputReadLine();
         _process.BeginErrorReadLine();
     }
+
+    /// <summary>
+    /// How long a program is waited for, from now: on a crowded machine a core is shared by as many runnable threads as the load tells
+    /// for each core, and what a program does takes about that many times as long on the clock, so the patience stretches by it, up to
+    /// five minutes. A minute and a half had two shots of the dev tool, which take 3.5 s of the processor, given up at a load of 500
+    /// on 15 cores; a program that never does what it is waited for is still told within the minute and a half on a quiet machine.
+    /// </summary>
+    public static TimeSpan Patience => QuietPatience * Math.Clamp(LoadPerCore(), 1, LongestPatience / QuietPatience);
+
+    /// <summary>The runnable threads for each core that the tests may use, over the last minute, as the system counts them.</summary>
+    internal static double LoadPerCore() =>
+        double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], CultureInfo.InvariantCulture) / Environment.ProcessorCount;
 
     public IReadOnlyList<string> Lines => [.. _lines];
 
