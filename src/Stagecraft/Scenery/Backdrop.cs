@@ -78,8 +78,14 @@ public sealed record Backdrop(string Name, Action<Landscape> Sky, Action<Landsca
     private const float StandingRoom = 0.25f;
 
     /// <summary>
-    /// How a map shows the place, where the child's path winds across its ground from game to game: a road that fills the ground
-    /// lies farther back there, behind a verge to walk on. By default the map shows the place as it is.
+    /// Where the far and the near edge of a river that runs across the picture lie, in units from its middle: between them is water, where
+    /// no one stands or walks.
+    /// </summary>
+    public (float Far, float Near)? WaterEdges { get; init; }
+
+    /// <summary>
+    /// How a map shows the place, where the child's path winds across its ground from game to game: a road or a river that fills the
+    /// ground lies farther back there, behind a verge or a bank to walk on. By default the map shows the place as it is.
     /// </summary>
     public Backdrop? OnAMap { get; init; }
 

@@ -162,7 +162,24 @@ public static partial class Backdrops
         OnAMap = RoadBehindAVerge,
     };
 
-    /// <summary>A river that runs across between two grassy banks; its water reaches from about y = -2.2 to -4.4.</summary>
+    /// <summary>
+    /// The river as a map shows it: farther back and narrower, its water from y = -1.2 to -1.9 between two sandy banks, in front of which
+    /// a wide bank of grass lies, across which the child's path winds from game to game, and where the host stands.
+    /// </summary>
+    public static Backdrop RiverBehindABank { get; } = new(nameof(RiverBehindABank), OpenSky, RollingHills, land => land
+        .Hills(655, 10, 2, Grass, DeepGrass).Hills(670, 4, 3, Sand.Pale(0.2f), Sand.Shade(0.4f))
+        .Band(678, 762, Water.Pale(0.2f), Water).Scatter(6, 712, 732, Ripple)
+        .Hills(756, 3, 3, Sand.Pale(0.2f), Sand.Shade(0.4f)).Hills(766, 4, 3, Grass, DeepGrass)
+        .Scatter(9, 800, 1090, (pen, _) => pen.Tuft(Blade))
+        .Scatter(10, 1104, 1122, (pen, dice) => pen.Flower(dice.Pick([White, Pink]))))
+    {
+        Place = new(de: "Am Fluss", en: "By the river"),
+        Weather = Weather.Clouds,
+        WaterEdges = (-1.2f, -1.9f),
+    };
+
+    /// <summary>A river that runs across between two grassy banks; its water reaches from about y = -2.25 to -4.15. A map shows it
+    /// behind a bank.</summary>
     public static Backdrop Riverside { get; } = new(nameof(Riverside), OpenSky, RollingHills, land => Lawn(land, 650)
         .Hills(770, 8, 3, Sand.Pale(0.2f), Sand.Shade(0.4f))
         .Band(786, 1000, Water.Pale(0.25f), Water.Shade(0.35f)).Scatter(10, 810, 985, Ripple)
@@ -173,6 +190,8 @@ public static partial class Backdrops
         Place = new(de: "Am Fluss", en: "By the river"),
         Weather = Weather.Clouds,
         GroundShift = -0.9f,
+        WaterEdges = (-2.25f, -4.15f),
+        OnAMap = RiverBehindABank,
     };
 
     /// <summary>The meadow on a rainy day.</summary>

@@ -279,38 +279,49 @@ public sealed class CharactersInThePictureTests
             .Append(Scenes.FindByName("Machine")).OfType<SceneObject>().Select(static thing => (thing.Name, thing.Transform.Position.Y));
     }
 
+    public static TheoryData<string> MapsByARoadOrARiver => [.. new Catalog().Episodes
+        .Where(static episode => episode.Areas.Any(static area => Across(area.Backdrop) is not null)).Select(static episode => episode.Id)];
+
     /// <summary>
-    /// On a map the road that the child walks from game to game, its rim and the child's figure at each of its games keep in front of
-    /// a road that runs across an area, on the verge: they wound across the tarmac of the vehicles episode's road and of the counting
-    /// episode's, and the child walked along the middle of a road.
+    /// On a map the road that the child walks from game to game, its rim, the child's figure at each of its games and the area's host
+    /// keep in front of a road or a river that runs across an area, on the verge or the bank: they wound across the tarmac of the
+    /// vehicles episode's road and of the counting episode's, and the child walked along the middle of a road; by the river of six
+    /// episodes the way, its signs and the child lay in the water, and the host stood on its far edge. Every map with such an area.
     /// </summary>
     [Theory]
-    [InlineData("Ep3Eng")]
-    [InlineData("Ep10Cnt")]
-    public void OnAMapTheChildWalksBesideARoadAndNeverOnIt(string id)
+    [MemberData(nameof(MapsByARoadOrARiver))]
+    public void OnAMapTheChildWalksBesideARoadOrARiverAndNeverOnIt(string id)
     {
         using var app = new PlayHost().Start(new AppOptions { Scene = $"{id}Map" });
         app.Advance(1.5f);
         var layout = new MapLayout(new Catalog().Episodes.Single(episode => episode.Id == id));
-        var roads = layout.Plots.Where(static plot => plot.Backdrop.RoadEdges is not null).ToList();
-        Assert.NotEmpty(roads);
+        var across = layout.Plots.Where(static plot => Across(plot.Area.Backdrop) is not null).ToList();
+        Assert.NotEmpty(across);
         var traveller = Scenes.Find<Traveller>()!;
-        foreach (var plot in roads)
+        foreach (var plot in across)
         {
-            var near = plot.Backdrop.RoadEdges!.Value.Near;
+            var shown = plot.Backdrop.Name;
+            Assert.True(Across(plot.Backdrop) is not null,
+                $"The map shows {plot.Area.Backdrop.Name} as {shown}, which has no road or river");
+            var near = Across(plot.Backdrop)!.Value.Near;
             var way = Enumerable.Range(0, 4001).Select(step => layout.Road.PointAt(step / 4000f))
                 .Where(point => point.X >= plot.Left && point.X <= plot.Right).ToList();
             Assert.NotEmpty(way);
             var highest = way.MaxBy(static point => point.Y);
             Assert.True(highest.Y + MapLayout.RoadWidth / 2 + MapLayout.RoadRim < near,
-                $"The road that the child walks reaches onto the road of {plot.Area.Backdrop.Name} at {highest}");
+                $"The road that the child walks reaches onto the road or the river of {shown} at {highest}");
+            Assert.True(plot.HostAt.Y < near, $"The host of {shown} stands on its road or in its river at {plot.HostAt}");
             foreach (var stop in plot.Stops)
             {
                 traveller.StandAt(layout.FractionAt(stop.At));
-                Assert.True(traveller.Transform.Position.Y < near, $"The child stands on the road at {traveller.Transform.Position}");
+                Assert.True(traveller.Transform.Position.Y < near,
+                    $"The child stands on the road or in the river of {shown} at {traveller.Transform.Position}");
             }
         }
     }
+
+    /// <summary>The edges of the road or the river that runs across a place, where no one stands.</summary>
+    private static (float Far, float Near)? Across(Backdrop backdrop) => backdrop.RoadEdges ?? backdrop.WaterEdges;
 
     /// <summary>Characters that cheer at each right move, or walk about as the game goes on, stay whole
     /// through a play to the win.</summary>

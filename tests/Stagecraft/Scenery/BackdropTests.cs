@@ -115,6 +115,33 @@ public class BackdropTests
         }
     }
 
+    public static TheoryData<string> WithARiver =>
+        [.. All.Where(backdrop => backdrop.WaterEdges is not null).Select(backdrop => backdrop.Name)];
+
+    /// <summary>
+    /// A backdrop with a river says where its water is painted, across the whole picture, so that a map's way and those who stand by the
+    /// river keep out of it: just inside both edges lies water, light ripples or not, and a little beyond each edge, on a bank, none.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WithARiver))]
+    public void TheEdgesOfARiverAreWhereItsWaterIsPainted(string name)
+    {
+        var backdrop = All.Single(backdrop => backdrop.Name == name);
+        var (far, near) = backdrop.WaterEdges!.Value;
+        var picture = Picture(backdrop with { IsBare = true, Weather = Weather.None });
+        const float pixelsPerUnit = 360 / (2 * Camera.StandardSize);
+        Color At(int x, float y) => picture.GetPixel(x, (int)MathF.Round((y + Camera.StandardSize) * pixelsPerUnit));
+        static bool IsWater(Color seen) => seen.B - seen.R > 0.15f && seen.B > seen.G;
+
+        foreach (var x in Enumerable.Range(0, 64).Select(step => 5 + step * 10))
+        {
+            Assert.All(new[] { far - 0.08f, near + 0.08f }, inside => Assert.True(IsWater(At(x, inside)),
+                $"{name} paints no water at ({x}, y = {inside}): {At(x, inside)}"));
+            Assert.All(new[] { far + 0.25f, near - 0.25f }, beyond => Assert.False(IsWater(At(x, beyond)),
+                $"{name} paints water beyond its river's edge at ({x}, y = {beyond}): {At(x, beyond)}"));
+        }
+    }
+
     public static TheoryData<string, string> Skies =>
         new() { { "Meadow", "Day" }, { "Beach", "Evening" }, { "NightSky", "Night" }, { "Desert", "Day" } };
 

@@ -72,13 +72,15 @@ public sealed class MapLayout
     public static Backdrop ShownOf(Area area) => area.Backdrop.OnAMap ?? area.Backdrop;
 
     /// <summary>
-    /// The height of a game's stop, by turns below and above the middle; where a road runs across the area, the road that the child
-    /// walks keeps in front of it, its rim clear of the road's near edge.
+    /// The height of a game's stop, by turns below and above the middle; where a road or a river runs across the area, the road that the
+    /// child walks keeps in front of it, its rim clear of the near edge of the tarmac or the water.
     /// </summary>
     private static float LevelOf(int index, Backdrop backdrop)
     {
         var level = RoadMiddle + (index % 2 == 0 ? -RoadSwing : RoadSwing);
-        return backdrop.RoadEdges is (_, var near) ? Math.Min(level, near - RoomBesideTheRoad - RoadWidth / 2 - RoadRim) : level;
+        return (backdrop.RoadEdges ?? backdrop.WaterEdges) is (_, var near)
+            ? Math.Min(level, near - RoomBesideTheRoad - RoadWidth / 2 - RoadRim)
+            : level;
     }
 
     /// <param name="Backdrop">How the map shows the area's place.</param>
