@@ -28,6 +28,15 @@ public sealed class E8Letter : IEquatable<E8Letter>
     /// </summary>
     public IReadOnlyList<string[]> HeardAs { get; init; } = [];
 
+    /// <summary>
+    /// The runs of sounds that the letter itself says, one of those that it is heard as: for a German vowel only its long sound,
+    /// as in "Igel". A word teaches the letter only where it says one of them. Empty for a letter that says every sound it is heard as.
+    /// </summary>
+    public IReadOnlyList<string[]> Says { get; init; } = [];
+
+    /// <summary>What the letter says: <see cref="Says"/>, or else every sound that it is heard as.</summary>
+    public IReadOnlyList<string[]> OwnSounds => Says.Count > 0 ? Says : HeardAs;
+
     /// <summary>The language whose alphabet this letter belongs to.</summary>
     public SpokenLanguage Language { get; init; }
 

@@ -66,6 +66,13 @@ public sealed class E8Word : IEquatable<E8Word>
 
     public bool SaysAnywhere(E8Letter letter) => SaysAtStart(letter) || SaysInside(letter);
 
+    /// <summary>Whether the word starts with the very sound that the letter says: "Igel" with that of i, "Insel" not.</summary>
+    public bool StartsWithSoundOf(E8Letter letter) => letter.OwnSounds.Any(run => RunAt(run, 0));
+
+    /// <summary>Whether the word says the very sound of the letter after its first sound: "Tiger" that of i, "Fisch" not.</summary>
+    public bool HoldsSoundOf(E8Letter letter) =>
+        letter.OwnSounds.Any(run => Enumerable.Range(1, Math.Max(Sounds.Count - run.Length, 0)).Any(at => RunAt(run, at)));
+
     private bool RunAt(string[] run, int at) =>
         run.Length > 0 && at + run.Length <= Sounds.Count && run.Select((sound, offset) => (sound, offset))
             .All(pair => Sounds[at + pair.offset] == pair.sound);

@@ -5,21 +5,22 @@ namespace Korvani.Episodes.MiniGames.Alphabet;
 /// A letter's words start with it, then hold it further in, where it sounds as it does alone ("Hase" for a, never "Auto"); an r
 /// further in stands before a vowel ("Karotte"), since before a consonant it fades to a murmur ("Birne"). V says
 /// f, as in "Vogel" and "Detektiv", never v as in "Vulkan"; y says ü, as in "Hyazinthe" and "Pyramide", never i as in "Baby" or "Zylinder".
+/// A vowel says its long sound, as its letter sound does: "Igel" and "Tiger" for i, never "Insel" or "Fisch", whose i is short, nor
+/// "Elefant" or "Ente" for e, "Apfel" for a, "Otter" for o, "Löffel" for ö or "Würfel" for ü.
 /// </summary>
 internal static class GermanLetters
 {
     public static readonly IReadOnlyList<IReadOnlyList<(string Letter, Noun[] Words)>> Areas =
     [
         [
-            ("A", [Nouns.Apple, Nouns.Monkey, Nouns.Pineapple, LetterNouns.Ant, LetterNouns.Anchor, Nouns.Banana, Nouns.Rabbit]),
+            ("A", [LetterNouns.Ant, LetterNouns.Eagle, Nouns.Rabbit, LetterNouns.Nose, LetterNouns.Whale, Nouns.Sheep]),
             ("B", [Nouns.Ball, Nouns.Banana, Nouns.Bee, Nouns.Tree, Nouns.Book, Nouns.Pear, Nouns.Zebra, Nouns.Helicopter]),
             ("C", [LetterNouns.Clown, LetterNouns.Computer, LetterNouns.Cupcake]),
             ("D", [LetterNouns.Dolphin, LetterNouns.Dragon, LetterNouns.Shower, LetterNouns.Dinosaur, LetterNouns.Tin, LetterNouns.Radio,
                 LetterNouns.Poodle]),
         ],
         [
-            ("E", [LetterNouns.Donkey, Nouns.Elephant, Nouns.Duck, Nouns.Strawberry, LetterNouns.Angel, LetterNouns.Broom,
-                LetterNouns.Feather]),
+            ("E", [LetterNouns.Donkey, Nouns.Strawberry, LetterNouns.Broom, LetterNouns.Feather, Nouns.Zebra, LetterNouns.Camel]),
             ("F", [Nouns.Fish, Nouns.Fox, Nouns.Frog, LetterNouns.Feather, Nouns.Plane, Nouns.Bike, Nouns.Giraffe, Nouns.Sheep]),
             ("G", [Nouns.Giraffe, LetterNouns.Goose, Nouns.Present, Nouns.Cucumber, LetterNouns.Violin, LetterNouns.Guitar, Nouns.Hedgehog,
                 Nouns.Bird]),
@@ -27,7 +28,7 @@ internal static class GermanLetters
                 LetterNouns.Hospital]),
         ],
         [
-            ("I", [Nouns.Hedgehog, LetterNouns.Island, LetterNouns.Ginger, LetterNouns.Igloo, Nouns.Fish, Nouns.Kiwi, Nouns.Penguin]),
+            ("I", [Nouns.Hedgehog, LetterNouns.Igloo, Nouns.Kiwi, Nouns.Tiger]),
             ("J", [LetterNouns.Boy, LetterNouns.YoYo]),
             ("K", [Nouns.Cat, Nouns.Cow, Nouns.Crown, Nouns.Candle, Nouns.Kiwi, Nouns.Cheese, LetterNouns.Kangaroo, LetterNouns.Camel,
                 Nouns.Rocket, LetterNouns.Broccoli]),
@@ -38,8 +39,7 @@ internal static class GermanLetters
             ("M", [Nouns.Mouse, LetterNouns.Moon, Nouns.Watermelon, Nouns.Shell, Nouns.Coin, LetterNouns.Mermaid, LetterNouns.Llama,
                 Nouns.Flower]),
             ("N", [LetterNouns.Nose, LetterNouns.Nest, LetterNouns.Needle, LetterNouns.Rhino, Nouns.Banana, Nouns.Duck, Nouns.Lemon]),
-            ("O", [LetterNouns.Ear, LetterNouns.Granny, LetterNouns.Grandpa, Nouns.Olive, Nouns.Orange, LetterNouns.Otter, LetterNouns.Rose,
-                Nouns.Bread]),
+            ("O", [LetterNouns.Ear, LetterNouns.Granny, LetterNouns.Grandpa, Nouns.Olive, Nouns.Orange, LetterNouns.Rose, Nouns.Bread]),
             ("P", [Nouns.Mushroom, Nouns.Penguin, Nouns.Pizza, Nouns.Pepper, LetterNouns.Paintbrush, LetterNouns.Parrot, LetterNouns.Panda,
                 LetterNouns.Caterpillar, LetterNouns.Soup]),
         ],
@@ -62,8 +62,8 @@ internal static class GermanLetters
             ("Z", [Nouns.Zebra, Nouns.Lemon, Nouns.Goat, Nouns.Train, LetterNouns.Tent, LetterNouns.Tooth, Nouns.Onion, Nouns.Cat,
                 Nouns.Mushroom]),
             ("Ä", [Nouns.Bear, Nouns.Cheese, LetterNouns.Saw, LetterNouns.Beetle, LetterNouns.Girl]),
-            ("Ö", [Nouns.Lion, LetterNouns.Flute, Nouns.Turtle, LetterNouns.Spoon]),
-            ("Ü", [LetterNouns.Door, LetterNouns.Chick, LetterNouns.Dice, Nouns.Key]),
+            ("Ö", [Nouns.Lion, LetterNouns.Flute, Nouns.Turtle]),
+            ("Ü", [LetterNouns.Door, LetterNouns.Chick, LetterNouns.LightBulb]),
             ("ß", [LetterNouns.Foot, LetterNouns.Bouquet]),
         ],
         [
@@ -97,10 +97,6 @@ internal static class GermanLetters
         (Noun, string)[]>
     {
         ["B"] = [(Nouns.Helicopter, "bs")],
-        ["E"] =
-        [
-            (LetterNouns.Donkey, "el"), (Nouns.Duck, "te"), (Nouns.Strawberry, "re"), (LetterNouns.Angel, "el"), (LetterNouns.Broom, "en"),
-            (LetterNouns.Feather, "er"),
-        ],
+        ["E"] = [(LetterNouns.Donkey, "el"), (Nouns.Strawberry, "re"), (LetterNouns.Broom, "en"), (LetterNouns.Feather, "er")],
     };
 }

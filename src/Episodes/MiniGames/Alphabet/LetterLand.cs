@@ -113,6 +113,7 @@ public static class LetterLand
                     LowerCaseLetter = lower,
                     AudioClip = Korvani.Stagecraft.Vocabulary.Letters.SoundOf(written, language),
                     HeardAs = WordSounds.HeardAs(written, language),
+                    Says = WordSounds.Says(written, language),
                     Language = language,
                     CanNotBeStartingLetter = !words.Exists(word => word.Word.StartsWith(upper, StringComparison.OrdinalIgnoreCase)),
                 };

@@ -7,6 +7,7 @@ namespace Korvani.Episodes.MiniGames.Alphabet;
 public static class LetterNouns
 {
     public static readonly Noun Ant = Noun.Of("ant", "die Ameise, Ameisen", "ant, ants");
+    public static readonly Noun Eagle = Noun.Of("eagle", "der Adler, Adler", "eagle, eagles");
     public static readonly Noun Anchor = Noun.Of("anchor", "der Anker, Anker", "anchor, anchors");
     public static readonly Noun Axe = Noun.Of("axe", "die Axt, Äxte", "axe, axes");
     public static readonly Noun Astronaut = Noun.Of("astronaut", "der Astronaut, Astronauten",
@@ -31,12 +32,12 @@ public static class LetterNouns
     public static readonly Noun Dinosaur = Noun.Of("sauropod", "der Dinosaurier, Dinosaurier", "dinosaur, dinosaurs");
     public static readonly Noun Tin = Noun.Of("canned-food", "die Dose, Dosen", "tin, tins");
     public static readonly Noun Door = Noun.Of("door", "die Tür, Türen", "door, doors");
+    public static readonly Noun LightBulb = Noun.Of("light-bulb", "die Glühbirne, Glühbirnen", "light bulb, light bulbs");
     public static readonly Noun Radio = Noun.Of("radio", "das Radio, Radios", "radio, radios");
     public static readonly Noun Poodle = Noun.Of("poodle", "der Pudel, Pudel", "poodle, poodles");
     public static readonly Noun Spider = Noun.Of("spider", "die Spinne, Spinnen", "spider, spiders");
     public static readonly Noun Ladder = Noun.Of("ladder", "die Leiter, Leitern", "ladder, ladders");
     public static readonly Noun Donkey = Noun.Of("donkey", "der Esel, Esel", "donkey, donkeys");
-    public static readonly Noun Angel = Noun.Of("baby-angel", "der Engel, Engel", "angel, angels");
     public static readonly Noun Elf = Noun.Of("elf", "die Elfe, Elfen", "elf, elves");
     public static readonly Noun Envelope = Noun.Of("envelope", "der Brief, Briefe", "envelope, envelopes");
     public static readonly Noun Tent = Noun.Of("tent", "das Zelt, Zelte", "tent, tents");
@@ -57,8 +58,6 @@ public static class LetterNouns
         "superhero, superheroes") with
     { IsWeak = true };
     public static readonly Noun Lighthouse = Noun.Of("lighthouse", "der Leuchtturm, Leuchttürme", "lighthouse, lighthouses");
-    public static readonly Noun Island = Noun.Of("desert-island", "die Insel, Inseln", "island, islands");
-    public static readonly Noun Ginger = Noun.Of("ginger-root", "der Ingwer, Ingwer", "ginger, ginger");
     public static readonly Noun Milk = Noun.Of("glass-of-milk", "die Milch, Milch", "milk, milk");
     public static readonly Noun Ring = Noun.Of("ring", "der Ring, Ringe", "ring, rings");
     public static readonly Noun Boy = Noun.Of("boy", "der Junge, Jungen", "boy, boys") with { IsWeak = true };

@@ -13,19 +13,19 @@ public static class WordSounds
 {
     private static readonly Dictionary<string, string> German = new(StringComparer.Ordinal)
     {
-        ["Apfel"] = "a p f @ l", ["Affe"] = "a f @", ["Ananas"] = "a n a n a s", ["Ameise"] = "a: m aI z @", ["Anker"] = "a N k 6",
+        ["Ameise"] = "a: m aI z @", ["Adler"] = "a: d l 6",
         ["Banane"] = "b a n a: n @", ["Hase"] = "h a: z @", ["Ball"] = "b a l", ["Biene"] = "b i: n @", ["Baum"] = "b aU m",
         ["Buch"] = "b u: x", ["Birne"] = "b I 6 n @", ["Zebra"] = "t s e: b r a", ["Hubschrauber"] = "h u: p S r aU b 6",
         ["Clown"] = "k l aU n", ["Computer"] = "k O m p j u: t 6", ["Cupcake"] = "k a p k e: k", ["Delfin"] = "d E l f i: n",
         ["Drache"] = "d r a x @", ["Dusche"] = "d u: S @", ["Dinosaurier"] = "d i: n o: z aU r i: 6", ["Dose"] = "d o: z @",
-        ["Radio"] = "r a: d i: o:", ["Pudel"] = "p u: d @ l", ["Esel"] = "e: z @ l", ["Elefant"] = "E l @ f a n t",
-        ["Ente"] = "E n t @", ["Erdbeere"] = "e: 6 t b e: r @", ["Engel"] = "E N @ l", ["Besen"] = "b e: z @ n", ["Feder"] = "f e: d 6",
+        ["Radio"] = "r a: d i: o:", ["Pudel"] = "p u: d @ l", ["Esel"] = "e: z @ l",
+        ["Ente"] = "E n t @", ["Erdbeere"] = "e: 6 t b e: r @", ["Besen"] = "b e: z @ n", ["Feder"] = "f e: d 6",
         ["Fisch"] = "f I S", ["Fuchs"] = "f U k s", ["Frosch"] = "f r O S", ["Flugzeug"] = "f l u: k t s OY k",
         ["Fahrrad"] = "f a: r a: t", ["Giraffe"] = "g i: r a f @", ["Schaf"] = "S a: f", ["Gans"] = "g a n s",
         ["Geschenk"] = "g @ S E N k", ["Gurke"] = "g U 6 k @", ["Geige"] = "g aI g @", ["Gitarre"] = "g i: t a r @",
         ["Igel"] = "i: g @ l", ["Vogel"] = "f o: g @ l", ["Hund"] = "h U n t", ["Haus"] = "h aU s", ["Hahn"] = "h a: n",
         ["Hammer"] = "h a m 6", ["Hai"] = "h aI", ["Seehund"] = "z e: h U n t", ["Krankenhaus"] = "k r a N k @ n h aU s",
-        ["Insel"] = "I n z @ l", ["Ingwer"] = "I N v 6", ["Iglu"] = "i: g l u:", ["Kiwi"] = "k i: v i:", ["Pinguin"] = "p I N g u: i: n",
+        ["Iglu"] = "i: g l u:", ["Kiwi"] = "k i: v i:", ["Pinguin"] = "p I N g u: i: n",
         ["Junge"] = "j U N @", ["Jo-Jo"] = "j o: j o:", ["Katze"] = "k a t s @", ["Kuh"] = "k u:", ["Krone"] = "k r o: n @",
         ["Kerze"] = "k E 6 t s @", ["Käse"] = "k E: z @", ["Känguru"] = "k E N g u: r u:", ["Kamel"] = "k a m e: l",
         ["Rakete"] = "r a k e: t @", ["Brokkoli"] = "b r O k o: l i:", ["Löwe"] = "l Y: v @", ["Leiter"] = "l aI t 6",
@@ -33,7 +33,7 @@ public static class WordSounds
         ["Melone"] = "m e: l o: n @", ["Muschel"] = "m U S @ l", ["Münze"] = "m y n t s @", ["Meerjungfrau"] = "m e: 6 j U N f r aU",
         ["Blume"] = "b l u: m @", ["Nase"] = "n a: z @", ["Nest"] = "n E s t", ["Nadel"] = "n a: d @ l", ["Nashorn"] = "n a: s h O 6 n",
         ["Zitrone"] = "t s i: t r o: n @", ["Ohr"] = "o: 6", ["Oma"] = "o: m a", ["Opa"] = "o: p a", ["Olive"] = "o: l i: v @",
-        ["Orange"] = "o: r a N Z @", ["Otter"] = "O t 6", ["Rose"] = "r o: z @", ["Brot"] = "b r o: t", ["Pilz"] = "p I l t s",
+        ["Orange"] = "o: r a N Z @", ["Rose"] = "r o: z @", ["Brot"] = "b r o: t", ["Pilz"] = "p I l t s",
         ["Pizza"] = "p I t s a", ["Paprika"] = "p a p r i: k a", ["Pinsel"] = "p I n z @ l", ["Papagei"] = "p a p a g aI",
         ["Panda"] = "p a n d a", ["Raupe"] = "r aU p @", ["Suppe"] = "z U p @", ["Qualle"] = "k v a l @", ["Quadrat"] = "k v a d r a: t",
         ["Ring"] = "r I N",
@@ -47,7 +47,7 @@ public static class WordSounds
         ["Pyramide"] = "p y: r a m i: d @", ["Hyazinthe"] = "h y: a t s I n t @", ["Ziege"] = "t s i: g @", ["Zug"] = "t s u: k",
         ["Zelt"] = "t s E l t", ["Zahn"] = "t s a: n", ["Zwiebel"] = "t s v i: b @ l", ["Bär"] = "b E: 6", ["Käfer"] = "k E: f 6",
         ["Mädchen"] = "m E: t C @ n", ["Flöte"] = "f l Y: t @", ["Schildkröte"] = "S I l t k r Y: t @", ["Tür"] = "t y: 6",
-        ["Küken"] = "k y: k @ n", ["Schlüssel"] = "S l y s @ l", ["Fuß"] = "f u: s", ["Blumenstrauß"] = "b l u: m @ n S t r aU s",
+        ["Glühbirne"] = "g l y: b I 6 n @", ["Küken"] = "k y: k @ n", ["Fuß"] = "f u: s", ["Blumenstrauß"] = "b l u: m @ n S t r aU s",
         ["Schnecke"] = "S n E k @", ["Schmetterling"] = "S m E t 6 l I N", ["Schere"] = "S e: r @", ["Schuh"] = "S u:",
         ["Schokolade"] = "S o: k o: l a: d @", ["Kirsche"] = "k I 6 S @", ["Milch"] = "m I l C", ["Pfirsich"] = "p f I 6 z I C",
         ["Elch"] = "E l C", ["Fächer"] = "f E C 6", ["Ei"] = "aI", ["Eis"] = "aI s", ["Eimer"] = "aI m 6",
@@ -109,6 +109,24 @@ public static class WordSounds
         ["Sch"] = ["S"], ["Ch"] = ["C", "x"],
     };
 
+    /// <summary>
+    /// The sound that the letter itself says, for each letter that a listener also takes in another: a German vowel says its long
+    /// sound, as its letter sound does ("Igel" for i, never "Insel", whose i is short; "Esel" for e, never "Ente"), ch the ich-sound
+    /// and s its voiced sound; English i and u say their short sounds and th the th of "thumb"; q says k with the sound after it. A
+    /// word teaches such a letter only where it says this very sound, while a word that says any of the sounds that the letter is
+    /// heard as is still never a word without it.
+    /// </summary>
+    private static readonly Dictionary<string, string[]> GermanSays = new(StringComparer.Ordinal)
+    {
+        ["A"] = ["a:"], ["E"] = ["e:"], ["Ä"] = ["E:"], ["I"] = ["i:"], ["Ie"] = ["i:"], ["O"] = ["o:"], ["Ö"] = ["Y:"], ["U"] = ["u:"],
+        ["Ü"] = ["y:"], ["Y"] = ["y:"], ["S"] = ["z"], ["ß"] = ["s"], ["Ch"] = ["C"], ["Q"] = ["k v"],
+    };
+
+    private static readonly Dictionary<string, string[]> EnglishSays = new(StringComparer.Ordinal)
+    {
+        ["I"] = ["I"], ["U"] = ["V"], ["Q"] = ["k w"], ["Th"] = ["T"],
+    };
+
     private static readonly Dictionary<string, string[]> EnglishHeardAs = new(StringComparer.Ordinal)
     {
         ["A"] = ["a"], ["E"] = ["E"], ["I"] = ["I", "i"], ["O"] = ["0"], ["U"] = ["V", "U"], ["B"] = ["b"], ["C"] = ["k"], ["D"] = ["d"],
@@ -160,6 +178,15 @@ public static class WordSounds
         return table.TryGetValue(key, out var runs)
             ? [.. runs.Select(static run => run.Split(' '))]
             : throw new ArgumentException($"No sound is known for the letter \"{letter}\" in {language}.", nameof(letter));
+    }
+
+    /// <summary>The runs of sounds that the letter itself says, by its capital form: one of those that it is heard as.</summary>
+    public static IReadOnlyList<string[]> Says(string letter, SpokenLanguage language)
+    {
+        var key = letter == "ẞ" ? "ß" : letter;
+        return (language == SpokenLanguage.German ? GermanSays : EnglishSays).TryGetValue(key, out var runs)
+            ? [.. runs.Select(static run => run.Split(' '))]
+            : HeardAs(letter, language);
     }
 
     /// <summary>Every word that the table holds, for the checks of the data.</summary>

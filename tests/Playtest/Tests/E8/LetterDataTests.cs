@@ -133,8 +133,8 @@ public sealed class LetterDataTests
     [InlineData(SpokenLanguage.German, "Y", "", "Hyazinthe Pyramide", "")]
     [InlineData(SpokenLanguage.German, "H", "Hahn Hund", "Seehund", "Hahn")]
     [InlineData(SpokenLanguage.German, "R", "Roboter", "Karotte Giraffe", "Roboter Birne Gurke")]
-    [InlineData(SpokenLanguage.German, "E", "Esel Ente", "Besen Feder", "Esel Ente Engel")]
-    [InlineData(SpokenLanguage.German, "A", "Ananas", "Banane Hase", "Ananas")]
+    [InlineData(SpokenLanguage.German, "E", "Esel Erdbeere", "Besen Feder Zebra Kamel", "Esel Erdbeere")]
+    [InlineData(SpokenLanguage.German, "A", "Ameise Adler", "Hase Nase Wal Schaf", "Ameise Adler")]
     [InlineData(SpokenLanguage.English, "Y", "yo-yo", "", "yo-yo")]
     [InlineData(SpokenLanguage.English, "A", "astronaut avocado", "cat hat", "astronaut avocado")]
     [InlineData(SpokenLanguage.English, "E", "elephant envelope", "bed tent pen", "elephant envelope")]
@@ -177,16 +177,16 @@ public sealed class LetterDataTests
     /// it says it: a child who listens hears the k of "Katze" in "Clown" and the f of "Vogel" in "Fisch".
     /// </summary>
     [Theory]
-    [InlineData(SpokenLanguage.German, "C", "Katze Kuh Kamel Käfer Qualle Krone Känguru Kerze Krankenhaus Küken Anker Taxi")]
+    [InlineData(SpokenLanguage.German, "C", "Katze Kuh Kamel Käfer Qualle Krone Känguru Kerze Krankenhaus Küken Taxi")]
     [InlineData(SpokenLanguage.German, "K", "Clown Computer Cupcake Qualle Axt")]
     [InlineData(SpokenLanguage.German, "F", "Vogel Detektiv Pfirsich")]
     [InlineData(SpokenLanguage.German, "V", "Fisch Fuchs Frosch Flöte Fächer Fahrrad Ufo Wolf Würfel Saxofon Giraffe")]
     [InlineData(SpokenLanguage.German, "Sch", "Stiefel Spiegel Boxhandschuh Blumenstrauß")]
-    [InlineData(SpokenLanguage.German, "ß", "Tasse Maus Haus Eis Nest Gans Saxofon Eidechse Zebra Schlüssel Sonne")]
+    [InlineData(SpokenLanguage.German, "ß", "Tasse Maus Haus Eis Nest Gans Saxofon Eidechse Zebra Sonne")]
     [InlineData(SpokenLanguage.German, "X", "Fuchs Eidechse")]
-    [InlineData(SpokenLanguage.German, "Ä", "Ente Engel Elefant Nest Kerze Zelt")]
+    [InlineData(SpokenLanguage.German, "Ä", "Ente Nest Kerze Zelt")]
     [InlineData(SpokenLanguage.German, "Ie", "Kiwi Tiger Igel Iglu Fisch")]
-    [InlineData(SpokenLanguage.German, "Y", "Tür Küken Schlüssel Münze")]
+    [InlineData(SpokenLanguage.German, "Y", "Tür Küken Glühbirne Münze")]
     [InlineData(SpokenLanguage.German, "Ü", "Hyazinthe Pyramide")]
     [InlineData(SpokenLanguage.German, "A", "Tiger Uhr")]
     [InlineData(SpokenLanguage.German, "T", "Hund Mond Zebra")]
@@ -211,9 +211,10 @@ public sealed class LetterDataTests
     }
 
     /// <summary>
-    /// The table holds the sounds of every word of the alphabet, in its own symbols, and every word of a letter says the letter's
-    /// sound where it teaches it: at the start when it is written there, inside for the rounds of the sound inside. This is what
-    /// judges every sound game's pictures, right and wrong.
+    /// The table holds the sounds of every word of the alphabet, in its own symbols, and every word of a letter says the very sound
+    /// that the letter says where it teaches it: at the start when it is written there, inside for the rounds of the sound inside. A
+    /// German vowel says its long sound, so that "Insel" and "Elefant", whose i and e are short, teach neither. This is what judges
+    /// every sound game's pictures, right and wrong.
     /// </summary>
     [Theory]
     [MemberData(nameof(Languages))]
@@ -227,17 +228,29 @@ public sealed class LetterDataTests
         Assert.All(words, word => Assert.All(word.Sounds, sound => Assert.Contains(sound, symbols)));
         Assert.Empty(WordSounds.Words(language).Except(words.Select(word => word.Word)));
         Assert.All(alphabet.Letters, letter => Assert.All(letter.HeardAs.SelectMany(run => run), sound => Assert.Contains(sound, symbols)));
-        foreach (var collection in alphabet.Words.WordCollections)
+        var wrong = alphabet.Words.WordCollections.SelectMany(collection => collection.Words.Where(word =>
+                word.StartsWithLetter(collection.TargetLetter)
+                    ? !word.StartsWithSoundOf(collection.TargetLetter)
+                    : !word.HoldsSoundOf(collection.TargetLetter) || word.SaysAtStart(collection.TargetLetter))
+            .Select(word => $"{word} for {collection.TargetLetter}")).ToList();
+        Assert.True(wrong.Count == 0, $"Taught where their letter's sound is not heard: {string.Join(", ", wrong)}");
+    }
+
+    /// <summary>
+    /// What a letter says is what its sound says, and begins with one of the sounds that it is heard as: the long i of "[[i:]]", the
+    /// voiced s of "[[zz@-]]", the ich-sound of "[[CC]]", the k v of "[[kv@-]]".
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void WhatALetterSaysIsItsOwnSound(SpokenLanguage language)
+    {
+        foreach (var letter in LetterLand.For(language).Letters)
         {
-            var letter = collection.TargetLetter;
-            foreach (var word in collection.Words)
-            {
-                if (word.StartsWithLetter(letter))
-                    Assert.True(word.SaysAtStart(letter), $"{word} does not start with the sound of {letter}");
-                else
-                    Assert.True(word.SaysInside(letter) && !word.SaysAtStart(letter),
-                        $"{word} does not hold the sound of {letter} inside only");
-            }
+            var clip = language == SpokenLanguage.German ? letter.AudioClip.De : letter.AudioClip.En;
+            var said = clip[2..^2].Replace("@-", "", StringComparison.Ordinal);
+            var held = said.Length == 2 && said[0] == said[1] ? said[..1] : said;
+            Assert.Contains(string.Concat(letter.Says.Single()), new[] { said, held });
+            Assert.Contains(letter.HeardAs, run => letter.Says.Single().Take(run.Length).SequenceEqual(run));
         }
     }
 

@@ -21,7 +21,7 @@ public sealed class LetterPreviewTests
     [InlineData("de", "A", "Ball", "B|[a]|ll")]
     [InlineData("de", "H", "Hahn", "[H]|ahn")]
     [InlineData("de", "E", "Besen", "B|[e]|sen")]
-    [InlineData("de", "E", "Ente", "[E]|nte")]
+    [InlineData("de", "E", "Esel", "[E]|sel")]
     [InlineData("de", "E", "Erdbeere", "[E]|rdb|[ee]|re")]
     [InlineData("de", "B", "Hubschrauber", "Hubschrau|[b]|er")]
     [InlineData("en", "C", "cat", "[c]|at")]

@@ -69,9 +69,9 @@ public sealed class SoundGamePicturesTests
                     Assert.False(word.ContainsLetter(letter) || word.SaysAnywhere(letter),
                         $"{scene}: \"{word}\" stands as a picture without {letter}, but says or writes it");
                 else if (word.StartsWithLetter(letter))
-                    Assert.True(word.SaysAtStart(letter), $"{scene}: \"{word}\" does not start with the sound of {letter}");
+                    Assert.True(word.StartsWithSoundOf(letter), $"{scene}: \"{word}\" does not start with the sound of {letter}");
                 else
-                    Assert.True(word.SaysInside(letter), $"{scene}: \"{word}\" does not hold the sound of {letter}");
+                    Assert.True(word.HoldsSoundOf(letter), $"{scene}: \"{word}\" does not hold the sound of {letter}");
             }
         }
 
