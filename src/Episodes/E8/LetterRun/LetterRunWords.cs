@@ -10,12 +10,13 @@ public static class LetterRunWords
 {
     /// <summary>
     /// Written as German writes them; every letter says its own sound ("Sch" in "Schaf", "ie" in "Brief"), so no word holds "ng" or
-    /// ends in the murmured e of "Hase" and "Igel" or the murmured r of "Tür" and "Tiger".
+    /// ends in the murmured e of "Hase" and "Igel" or the murmured r of "Tür" and "Tiger"; a vowel says its long sound, as its letter
+    /// does, so none is short before the end ("Ball", "Fisch").
     /// </summary>
     public static readonly IReadOnlyList<string> German =
     [
-        "Ball", "Fisch", "Maus", "Haus", "Nest", "Wolf", "Taxi", "Axt", "Auto", "Kiwi", "Zebra", "Schaf", "Fuß", "Milch", "Elch",
-        "Eis", "Frosch", "Lama", "Kamel", "Brief", "Oma", "Opa", "Salat", "Wal", "Zelt", "Gans", "Ufo",
+        "Maus", "Haus", "Auto", "Kiwi", "Zebra", "Schaf", "Fuß", "Eis", "Lama", "Brief", "Oma", "Opa", "Wal", "Ufo", "Brot", "Iglu",
+        "Radio", "Sofa",
     ];
 
     /// <summary>Words of short vowels and single sounds, lower case as English writes them ("sh" in "ship", "ch" in "chick").</summary>

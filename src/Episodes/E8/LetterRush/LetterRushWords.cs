@@ -11,12 +11,13 @@ public static class LetterRushWords
     /// <summary>
     /// No word ends in a hardened d or b, in the murmured e of "Hase" or "Igel", or in the murmured r of "Tür", none starts with "St"
     /// or "Sp", whose s sounds "sch", and none holds "ng", which is one sound of its own. The s that ends "Maus" or stands before the t
-    /// of "Nest" is voiceless, and is asked for so.
+    /// of "Nest" is voiceless, and is asked for so. A vowel says its long sound, as its letter does, so no word holds a short one before
+    /// its end ("Ball", "Fisch"); one that ends a word may be short ("Oma").
     /// </summary>
     public static readonly IReadOnlyList<string> German =
     [
-        "Ball", "Brief", "Eis", "Elch", "Fisch", "Frosch", "Fuß", "Gans", "Haus", "Kamel", "Kiwi", "Lama", "Maus", "Milch", "Nest",
-        "Oma", "Opa", "Salat", "Schaf", "Taxi", "Ufo", "Wal", "Wolf", "Zebra", "Zelt", "Auto", "Axt",
+        "Brief", "Eis", "Fuß", "Haus", "Kiwi", "Lama", "Maus", "Oma", "Opa", "Schaf", "Ufo", "Wal", "Zebra", "Auto", "Brot", "Iglu",
+        "Radio", "Sofa",
     ];
 
     /// <summary>Words of short vowels and single sounds; "sh" and "ch" are one sound each.</summary>

@@ -47,8 +47,8 @@ internal static class GermanLetters
             ("Q", [LetterNouns.Jellyfish, Shapes.Square.Noun]),
             ("R", [Nouns.Rocket, LetterNouns.Rose, LetterNouns.Ring, Nouns.Umbrella, LetterNouns.Robot, LetterNouns.Wheel,
                 LetterNouns.Rainbow, Nouns.Carrot, Nouns.Giraffe]),
-            ("S", [LetterNouns.Sun, LetterNouns.Saw, LetterNouns.Soap, Nouns.Sunflower, LetterNouns.Salad, Nouns.Rabbit, LetterNouns.Nose,
-                LetterNouns.Broom, LetterNouns.Rose]),
+            ("S", [LetterNouns.Sun, LetterNouns.Saw, LetterNouns.Soap, Nouns.Sunflower, LetterNouns.Salad, LetterNouns.Sofa, Nouns.Rabbit,
+                LetterNouns.Nose, LetterNouns.Broom, LetterNouns.Rose]),
             ("T", [Nouns.Tiger, Nouns.Tomato, Nouns.Tractor, Nouns.Teddy, LetterNouns.Cup, Nouns.Drum, Nouns.Duck, Nouns.Rocket]),
         ],
         [

@@ -96,6 +96,7 @@ public static class LetterNouns
     public static readonly Noun Rainbow = Noun.Of("rainbow", "der Regenbogen, Regenbögen", "rainbow, rainbows");
     public static readonly Noun Wheel = Noun.Of("wheel", "das Rad, Räder", "wheel, wheels");
     public static readonly Noun Raccoon = Noun.Of("raccoon", "der Waschbär, Waschbären", "raccoon, raccoons") with { IsWeak = true };
+    public static readonly Noun Sofa = Noun.Of("couch-and-lamp", "das Sofa, Sofas", "sofa, sofas");
     public static readonly Noun Sun = Noun.Of("sun", "die Sonne, Sonnen", "sun, suns");
     public static readonly Noun Saw = Noun.Of("carpentry-saw", "die Säge, Sägen", "saw, saws");
     public static readonly Noun Soap = Noun.Of("soap", "die Seife, Seifen", "soap, soaps");

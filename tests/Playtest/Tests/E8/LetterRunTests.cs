@@ -17,7 +17,7 @@ public sealed class LetterRunTests
     [InlineData("de", "Schaf", "Sch|a|f")]
     [InlineData("de", "Brief", "B|r|ie|f")]
     [InlineData("de", "Fuß", "F|u|ß")]
-    [InlineData("de", "Ball", "B|a|l|l")]
+    [InlineData("de", "Auto", "Au|t|o")]
     [InlineData("en", "ship", "sh|i|p")]
     [InlineData("en", "chick", "ch|i|c|k")]
     [InlineData("en", "cat", "c|a|t")]

@@ -39,7 +39,8 @@ public sealed class LetterRushTests
     /// makes the word: "ng" is one sound that the alphabet has no letter for, and German hardens b, d and g at the end, murmurs "er"
     /// and "e" there, and says "scht" and "schp" at the start. By the table of the words' sounds, each letter in turn says the next
     /// sound of the word, or repeats the one before ("ll", "ck"), and none is left over: no "Tomate" whose last e is asked for as
-    /// the e of "Esel", and no "Tür" whose murmured r is asked for as the r of "Rose".
+    /// the e of "Esel", no "Tür" whose murmured r is asked for as the r of "Rose", and no "Ball" or "Fisch", whose short vowel the
+    /// letter's own long sound does not say.
     /// </summary>
     [Fact]
     public void EveryWordToSpellSoundsAsItsLettersSay()
@@ -65,14 +66,14 @@ public sealed class LetterRushTests
     }
 
     /// <summary>
-    /// A German s is voiced before a vowel ("Salat", "Nase") and voiceless where none follows ("Maus", "Nest"), and both games that spell
+    /// A German s is voiced before a vowel ("Sofa", "Nase") and voiceless where none follows ("Maus", "Nest"), and both games that spell
     /// words ask for the sound as the word has it; an English s is always the s of "sun".
     /// </summary>
     [Theory]
     [InlineData("de", "Maus", 2, "[[ss]]")]
-    [InlineData("de", "Nest", 2, "[[ss]]")]
+    [InlineData("de", "Haus", 2, "[[ss]]")]
     [InlineData("de", "Eis", 1, "[[ss]]")]
-    [InlineData("de", "Salat", 0, "[[zz@-]]")]
+    [InlineData("de", "Sofa", 0, "[[zz@-]]")]
     [InlineData("en", "bus", 2, "[[ss]]")]
     [InlineData("en", "nest", 2, "[[ss]]")]
     public void EachLetterSaysTheSoundThatTheWordHasThere(string language, string text, int piece, string sound)
@@ -89,10 +90,12 @@ public sealed class LetterRushTests
     {
         var at = 0;
         string[]? before = null;
-        foreach (var piece in pieces)
+        foreach (var (index, piece) in pieces.Index())
         {
-            var run = piece.Letter.HeardAs.FirstOrDefault(run => run.Length > 0 && word.Sounds.Skip(at).Take(run.Length)
-                .SequenceEqual(run));
+            // A letter says its own sound: the long a of "Schaf", never the short a of "Ball". Only a vowel that ends the word, where
+            // German hears no long or short, may say any sound that it is heard as ("Oma").
+            var says = index == pieces.Count - 1 ? piece.Letter.HeardAs : piece.Letter.OwnSounds;
+            var run = says.FirstOrDefault(run => run.Length > 0 && word.Sounds.Skip(at).Take(run.Length).SequenceEqual(run));
             if (run is not null)
                 (at, before) = (at + run.Length, run);
             else if (before is null || !piece.Letter.HeardAs.Any(other => other.SequenceEqual(before)))
