@@ -158,6 +158,9 @@ public static class SceneRenderer
     /// <summary>The bytes of the rasters kept for the frames that are shown, most of a lively scene's memory.</summary>
     public static long RasterBytes => RasterCache.ShownFramesBytes;
 
+    /// <summary>How many size steps from a middling size on the rasters kept for the frames that are shown hold.</summary>
+    public static int LargeStepsKept => RasterCache.ShownFramesLargeSteps;
+
     /// <summary>
     /// Paints a sprite's picture on another thread, at this size in device pixels, for a frame that is about to show it: a backdrop
     /// takes longer than a frame to paint, and the first screen's can be painted while the program is still starting. The frame that

@@ -2956,63 +2956,100 @@ public sealed class RepaintTests
     }
 
     /// <summary>
-    /// The large steps of a picture that comes near, as a tree that a ride passes, are let go of as soon as it has passed them, while the
-    /// one that it shows stays for as long as it rests there, something else moving meanwhile; drawn small again, it lets that one go
-    /// too. The next of its kind comes near through the same steps, resampled again from its rounded sizes, which are kept: nothing is
-    /// painted in a frame, and each frame is a full paint's.
+    /// The large steps of a picture that comes near, as a tree that a ride passes, are drawn scaled from the rasters of its rounded sizes,
+    /// with no raster of their own: none is kept as it comes near, nor while it rests at the last, something else moving over it
+    /// meanwhile, so that the repaints cut it at one column after another; nor as the next of its kind comes near. Nothing is painted in a
+    /// frame, and each frame is a full paint's.
     /// </summary>
     [Fact]
-    public void TheLargeStepsOfAPictureThatComesNearAreLetGoOfAsItPassesThem()
+    public void TheLargeStepsOfAPictureThatComesNearAreDrawnScaledFromItsRoundedSizes()
     {
         var far = new Vector3(30, 0, 1.5f);
         using var app = new DrawingFixture();
         var (thing, paintedInFrames) = TreeInDepth(app, 600, far);
         var mover = Put(Box(Color.Red, order: 2), 30, 6, -12);
         using var check = new RepaintCheck(1280, 720);
+        var before = SceneRenderer.StepWork.LargeSteps;
         ComeNear();
         WaitForPaintingAhead(app, check);
-        var near = 0L;
         for (var frame = 0; frame < 70; frame++)
         {
             mover.Transform.LocalPosition += new Vector3(0, 0, 0.05f);
             Step(app, check);
-            var kept = SceneRenderer.RasterBytes;
-            Assert.True(frame < 2 || kept >= near, $"In frame {frame} of the rest, {near - kept} bytes of rasters were let go of");
-            near = kept;
+            Assert.True(SceneRenderer.LargeStepsKept == 0, $"In frame {frame} of the rest, a large step was kept");
         }
 
         thing.Transform.LocalPosition = far;
         Step(app, check);
         Step(app, check);
-        Assert.InRange(near - SceneRenderer.RasterBytes, 256 * 256 * 4, long.MaxValue);
         ComeNear();
         Assert.Equal(1, paintedInFrames.Value);
+        Assert.Equal(0, SceneRenderer.StepWork.LargeSteps - before);
 
         void ComeNear()
         {
             for (var frame = 0; frame < 70; frame++)
             {
                 thing.Transform.LocalPosition -= new Vector3(0.5f, 0, 0);
-                app.Step();
+                StepOncePaintedAhead(app);
                 var difference = check.Compare();
                 Assert.True(difference is null, $"In frame {frame}: {difference}");
+                Assert.True(SceneRenderer.LargeStepsKept == 0, $"In frame {frame} of coming near, a large step was kept");
             }
         }
     }
 
     /// <summary>
-    /// The middling steps that a picture passed as it came near, short of the large ones, go as it leaves them; with another of its
-    /// picture a little smaller behind it, which grows into them, each frame is a full paint's too. Each frame starts once what was
+    /// A picture in steps that jumps near, to a step whose rounded size nothing has painted yet, and rests there while a box crosses it,
+    /// shows the same step in every part that the repaints cut, and each frame is a full paint's: the step is drawn from the same
+    /// rounded size as long as it is kept. Drawn first resampled onto a raster of its own, which went as the next rounded size painted
+    /// ahead arrived, the step was then drawn scaled in the parts that the box uncovered, a shade apart from the rest along its edge
+    /// (608 and 774 pixels at two of the three spots). It is compared only now and then, as a full paint in each frame keeps in use the
+    /// rasters that it draws from.
+    /// </summary>
+    [Theory]
+    [InlineData(6f)]
+    [InlineData(12f)]
+    [InlineData(18f)]
+    public void AStepThatRestsIsDrawnFromTheSameRoundedSizeInEveryPartRepainted(float near)
+    {
+        using var app = new DrawingFixture();
+        var (thing, _) = TreeInDepth(app, 600, new Vector3(30, 0, 1.5f));
+        var mover = Put(Box(Color.Red, order: 2), near, 0, -4);
+        mover.Transform.LocalScale = new Vector3(0.8f, 6, 1);
+        using var check = new RepaintCheck(1280, 720);
+        Step(app, check);
+        WaitForPaintingAhead(app, check);
+        thing.Transform.LocalPosition = new Vector3(near, 0, 1.5f);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            mover.Transform.LocalPosition += new Vector3(0, 0, 0.15f);
+            app.Step();
+            if (frame % 12 != 11)
+            {
+                check.Repaint();
+                continue;
+            }
+
+            var difference = check.Compare();
+            Assert.True(difference is null, $"In frame {frame}: {difference}");
+        }
+    }
+
+    /// <summary>
+    /// The middling steps that a picture passes as it comes near, short of the large ones, keep no raster of their own, and those made
+    /// while its rounded sizes were painted go as it leaves them; with another of its picture a little smaller behind it, which grows
+    /// into them, each frame is a full paint's too. Each frame starts once what was
     /// painted ahead is done, so that the frames, and what they keep, are the same on a busy machine: frames stepped until it was done
     /// passed the step before the one shown before the rasters were weighed, and a busy machine let go of one step less.
     /// </summary>
     [Fact]
     public void TheMiddlingStepsPassedGoAsThePictureLeavesThem()
     {
-        Assert.InRange(LetGoOfOnceGone(behind: null), 128 * 128 * 4 * 4, long.MaxValue);
+        LetGoOfOnceGone(behind: null);
         LetGoOfOnceGone(behind: 1.5f);
 
-        static long LetGoOfOnceGone(float? behind)
+        static void LetGoOfOnceGone(float? behind)
         {
             var far = new Vector3(30, 0, 1.5f);
             using var app = new DrawingFixture();
@@ -3030,7 +3067,7 @@ public sealed class RepaintTests
                 Assert.True(difference is null, $"In frame {frame}: {difference}");
             }
 
-            var kept = SceneRenderer.RasterBytes;
+            Assert.InRange(SceneRenderer.LargeStepsKept, 0, 1);
             thing.Transform.LocalPosition = far;
             for (var frame = 0; frame < 3; frame++)
             {
@@ -3038,7 +3075,7 @@ public sealed class RepaintTests
                 check.Repaint();
             }
 
-            return kept - SceneRenderer.RasterBytes;
+            Assert.Equal(0, SceneRenderer.LargeStepsKept);
         }
     }
 
@@ -3218,6 +3255,9 @@ public sealed class RepaintTests
     }
 
     /// <summary>A picture in depth that has come near goes far again, and its large steps are let go of, a few frames on.</summary>
+    // A tint has a large step resampled onto a raster of its own, with the tint laid in.
+    private static readonly Color Tinted = Color.Hex("#E8FFE0");
+
     private static void PassBy(TestHost app, RepaintCheck check, SpriteRenderer thing, Vector3 far)
     {
         thing.Transform.LocalPosition = far;
@@ -3253,13 +3293,12 @@ public sealed class RepaintTests
     }
 
     /// <summary>
-    /// The next of a kind that comes near, as the trees along a ride's way, takes its large steps from rounded sizes kept without their
-    /// empty rim, resampled as they lie, with no copy laid back whole; and the memory of the large steps that it passes goes to those
-    /// that it takes next, where each took memory of its own before. It comes near in the same pixels as the first, whose steps came
-    /// from the rounded sizes whole, and each frame is a full paint's.
+    /// The next of a kind that comes near, as the trees along a ride's way, draws its large steps scaled from the rounded sizes that the
+    /// first left, kept without their empty rim but for a pixel of it around what they show, with no copy laid back whole, and lays
+    /// none on memory of its own. It comes near in the same pixels as the first, and each frame is a full paint's.
     /// </summary>
     [Fact]
-    public void TheNextOfAKindComingNearResamplesEachRoundedSizeAsItLiesAndTakesTheMemoryOfTheStepsItPassed()
+    public void TheNextOfAKindComingNearDrawsItsStepsFromTheRoundedSizesAsTheyLieInThePixelsOfTheFirst()
     {
         var far = new Vector3(30, 0, 1.5f);
         using var app = new DrawingFixture();
@@ -3284,18 +3323,47 @@ public sealed class RepaintTests
         var before = SceneRenderer.StepWork;
         var next = ComeNear(app, check, thing);
         var work = SceneRenderer.StepWork;
-        var fromCut = work.FromCutSizes - before.FromCutSizes;
-        var (largeSteps, blocksMade) = (work.LargeSteps - before.LargeSteps, work.BlocksMade - before.BlocksMade);
-        Assert.InRange(fromCut, 8, long.MaxValue);
-        Assert.InRange(largeSteps, 8, long.MaxValue);
-        Assert.InRange(blocksMade, 0, largeSteps / 2);
+        // A few of its rounded sizes, large and unseen since the first passed, were let go of, and their steps resampled as before.
+        Assert.InRange(work.LargeSteps - before.LargeSteps, 0, 2);
         AssertAlike(first, next);
     }
 
     /// <summary>
-    /// A picture coming near from far off, whose large steps grow to several times the first, lays them on the memory of those that it
-    /// passed, which the system gave once: each took a block of its own as it outgrew the blocks given back, and the system gave and
-    /// cleared each of their pages anew. Each frame is a full paint's.
+    /// A picture in steps whose rounded sizes are kept without their empty rim, as a block in the middle of an empty sheet, draws its
+    /// large steps scaled from them as from the whole: it comes near in the pixels of the same block with a speck in the sheet's corner,
+    /// which keeps its rasters whole, but for those around the speck. Drawn from a raster cut to the block, Skia took the texels beyond
+    /// its edges to be the edges' own, and the block grew a rim of its own colour along each edge.
+    /// </summary>
+    [Fact]
+    public void AStepDrawnScaledFromARasterCutToWhatItShowsShowsWhatTheWholeShows()
+    {
+        var (cut, whole) = (ComeNearWith(speck: false), ComeNearWith(speck: true));
+        for (var frame = 0; frame < cut.Count; frame++)
+        {
+            var differing = cut[frame].Zip(whole[frame]).Count(pair => pair.First != pair.Second);
+            Assert.True(differing < 100, $"In frame {frame}, {differing} pixels differ");
+        }
+
+        static List<uint[]> ComeNearWith(bool speck)
+        {
+            using var app = new DrawingFixture();
+            var (thing, _) = TreeInDepth(app, 600, new Vector3(30, 0, 1.5f));
+            thing.Sprite = Sprite.FromPainter(speck ? "Block with a speck" : "Block", 600, 600, sheet =>
+            {
+                using var paint = new SKPaint { Color = SKColors.SaddleBrown };
+                sheet.DrawRect(200, 150, 200, 300, paint);
+                if (speck)
+                    sheet.DrawRect(597, 597, 3, 3, paint);
+            });
+            using var check = new RepaintCheck(1280, 720);
+            return ComeNear(app, check, thing);
+        }
+    }
+
+    /// <summary>
+    /// A picture coming near from far off, whose large steps grow to several times the first and are resampled onto rasters of their
+    /// own, as a tinted one's are, lays them on the memory of those that it passed, which the system gave once: each took a block of its
+    /// own as it outgrew the blocks given back, and the system gave and cleared each of their pages anew. Each frame is a full paint's.
     /// </summary>
     [Fact]
     public void APictureComingNearLaysItsLargeStepsOnTheMemoryOfThoseItPassed()
@@ -3303,6 +3371,7 @@ public sealed class RepaintTests
         var far = new Vector3(30, 0, 1.5f);
         using var app = new DrawingFixture();
         var (thing, _) = TreeInDepth(app, 600, far);
+        thing.Color = Tinted;
         using var check = new RepaintCheck(1280, 720);
         var before = SceneRenderer.StepWork;
         ComeNear(app, check, thing);
@@ -3327,6 +3396,7 @@ public sealed class RepaintTests
         var far = new Vector3(30, 0, 1.5f);
         using var app = new DrawingFixture();
         var (thing, _) = TreeInDepth(app, 600, far);
+        thing.Color = Tinted;
         using var check = new RepaintCheck(1280, 720);
         ComeNear(app, check, thing);
         PassBy(app, check, thing, far);

@@ -159,6 +159,14 @@ internal abstract class Artwork(Vector2 size) : IEquatable<Artwork>
         RasterCache.Shared.GetOfSize(this, width, height, out part, shape);
 
     /// <summary>
+    /// For a large size step shown at a <paramref name="shape"/> that has no raster of its own, the raster of a larger size to draw it
+    /// from, scaled as it is laid, with where that raster lies in the whole raster of its size; null where the step is to be drawn from
+    /// <see cref="ImageOfSize"/>.
+    /// </summary>
+    internal virtual StepSource? SourceOfLargeStep(int width, int height, Vector2 shape) =>
+        RasterCache.Shared.SourceOfLargeStep(this, width, height, shape);
+
+    /// <summary>
     /// Whether painting, which must begin on the frames' thread, may be recorded there and the recording played on another thread,
     /// for a picture of the scene's own renderers (<see cref="Record"/>).
     /// </summary>

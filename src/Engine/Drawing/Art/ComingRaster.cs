@@ -28,4 +28,10 @@ internal sealed class ComingRaster(RasterKey key, Task<SKImage> painting)
     /// however large, until a frame has drawn it.
     /// </summary>
     public bool IsAwaited { get; set; }
+
+    /// <summary>
+    /// For a raster cut without its empty rim as it is painted, where it lies in the whole once the painting is done; null for one kept
+    /// as it is painted.
+    /// </summary>
+    public System.Runtime.CompilerServices.StrongBox<SKRectI?>? Cut { get; init; }
 }

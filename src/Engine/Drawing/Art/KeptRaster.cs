@@ -59,4 +59,50 @@ internal sealed class KeptRaster
     public int RimsLaidBack { get; set; }
 
     public long Bytes => Image.Info.BytesSize64;
+
+    private (SKImage Of, SKRectI Shows)? _shows;
+
+    /// <summary>
+    /// Where the whole raster holds a pixel not wholly empty, in its pixels, looked at once for each image it keeps: a large size step
+    /// drawn from it scaled is drawn only there. Empty where nothing shows; all of it where its pixels cannot be read.
+    /// </summary>
+    public SKRectI Shows
+    {
+        get
+        {
+            var image = Image;
+            if (_shows is { } known && known.Of == image)
+                return known.Shows;
+
+            var lies = Cut ?? SKRectI.Create(image.Width, image.Height);
+            using var pixels = image.PeekPixels();
+            var shows = lies;
+            if (pixels is { BytesPerPixel: 4 } && pixels.RowBytes % 4 == 0)
+                shows = ShownIn(pixels) is { } part ? SKRectI.Create(lies.Left + part.Left, lies.Top + part.Top, part.Width, part.Height)
+                    : SKRectI.Empty;
+
+            _shows = (image, shows);
+            return shows;
+        }
+    }
+
+    /// <summary>The part of premultiplied pixels that holds every pixel not wholly empty, or null where none does.</summary>
+    private static SKRectI? ShownIn(SKPixmap pixels)
+    {
+        var (width, height, stride) = (pixels.Width, pixels.Height, pixels.RowBytes / 4);
+        var all = pixels.GetPixelSpan<uint>();
+        var (left, top, right, bottom) = (width, -1, 0, 0);
+        for (var y = 0; y < height; y++)
+        {
+            var row = all.Slice(y * stride, width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+
+            (top, bottom) = (top < 0 ? y : top, y + 1);
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+        }
+
+        return top < 0 ? null : new SKRectI(left, top, right, bottom);
+    }
 }

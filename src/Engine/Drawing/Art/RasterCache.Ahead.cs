@@ -108,7 +108,7 @@ internal sealed partial class RasterCache
                 kept.AskedAhead = _frames;
         }
         else if (IsPaintedAhead(key.Artwork) && fits && hasRoom && !_coming.ContainsKey(key))
-            _coming[key] = new ComingRaster(key, Rasterised(key));
+            _coming[key] = Coming(key);
 
         if (isAwaited && IsLarge(key))
         {
@@ -131,16 +131,38 @@ internal sealed partial class RasterCache
     /// <see cref="PaintAhead"/> would make the key a captured variable, kept in an object that the call makes whether it paints or not,
     /// and a picture just outside the view is asked after in every frame.
     /// </summary>
-    private Task<SKImage> Rasterised(RasterKey key)
+    private Task<SKImage> Rasterised(RasterKey key, StrongBox<SKRectI?>? cut)
     {
         if (IsLarge(key))
             _largePaintedAhead++;
 
         if (key.Artwork.PaintsOnAnyThread)
-            return Task.Run(() => key.Artwork.Rasterise(key.Width, key.Height));
+            return Task.Run(() => Cut(key.Artwork.Rasterise(key.Width, key.Height), cut));
 
         _layersRecordedAhead++;
-        return Played(key.Artwork.Record(key.Width, key.Height), key);
+        return Played(key.Artwork.Record(key.Width, key.Height), key, cut);
+    }
+
+    /// <summary>
+    /// A raster to be painted on another thread, shown by a frame at the latest if one needs it. That of a picture in steps is cut
+    /// without its empty rim there, as it is kept: cut as it arrived, the rounded sizes that the boat ride redux's trees and houses
+    /// painted ahead were each looked through and copied on the frames' thread, a tenth of its time once their steps were drawn scaled.
+    /// </summary>
+    private ComingRaster Coming(RasterKey key, long? shownBy = null)
+    {
+        var cut = _inSteps.Contains(key.Artwork) ? new StrongBox<SKRectI?>() : null;
+        return new ComingRaster(key, Rasterised(key, cut)) { ShownBy = shownBy, Cut = cut };
+    }
+
+    /// <summary>The raster, without its empty rim where <paramref name="cut"/> is to tell where it lay in the whole.</summary>
+    private static SKImage Cut(SKImage painted, StrongBox<SKRectI?>? cut)
+    {
+        if (cut is null)
+            return painted;
+
+        var (image, part) = EmptyRim.Without(painted);
+        cut.Value = part;
+        return image;
     }
 
     /// <summary>
@@ -285,7 +307,7 @@ internal sealed partial class RasterCache
 
     /// <summary>Paints the raster on another thread for a frame that needs it, to be shown within a second at the latest.</summary>
     private ComingRaster NeededNow(RasterKey key) =>
-        _coming[key] = new ComingRaster(key, Rasterised(key)) { ShownBy = _frames + FramesForLatePainting };
+        _coming[key] = Coming(key, _frames + FramesForLatePainting);
 
     /// <summary>
     /// Notes that the renderer being drawn waits for the raster, and answers when it is looked at again: once the raster arrives, or by
@@ -343,10 +365,10 @@ internal sealed partial class RasterCache
     }
 
     /// <summary>Plays a recording on a raster on another thread, and lets the recording go.</summary>
-    private static Task<SKImage> Played(SKPicture recording, RasterKey key) => Task.Run(() =>
+    private static Task<SKImage> Played(SKPicture recording, RasterKey key, StrongBox<SKRectI?>? cut) => Task.Run(() =>
     {
         using (recording)
-            return Artwork.Rasterise(recording, key.Width, key.Height);
+            return Cut(Artwork.Rasterise(recording, key.Width, key.Height), cut);
     });
 
     /// <summary>
@@ -364,7 +386,8 @@ internal sealed partial class RasterCache
         if (!painting.IsCompletedSuccessfully || _entries.ContainsKey(key))
             return;
 
-        var (image, cut) = _inSteps.Contains(key.Artwork) ? EmptyRim.Without(painting.Result) : (painting.Result, null);
+        var (image, cut) = coming.Cut is { } part ? (painting.Result, part.Value)
+            : _inSteps.Contains(key.Artwork) ? EmptyRim.Without(painting.Result) : (painting.Result, null);
 
         // Kept, it counts as drawn in this frame; one awaited stays so until a frame draws it.
         Keep(key, image, cut).IsAwaited = coming.IsAwaited;

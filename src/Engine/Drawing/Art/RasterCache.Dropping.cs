@@ -64,6 +64,7 @@ internal sealed partial class RasterCache
         {
             _nextLookAtUse = _frames + FramesBetweenLooksAtUse;
             DropSuperseded();
+            ForgetStaleScaledFrom();
             if (this == _main && Runtime.Running is { IsMainThread: true })
             {
                 CutRimsOfUnused();
@@ -196,7 +197,7 @@ internal sealed partial class RasterCache
 
             // Most rasters of a scene that has rested a while were looked at already: that is told before what takes a lookup.
             if (entry.IsRimLookedAt || _frames - entry.Used < RimWait(entry) || entry.Cut is not null || entry.IsStep
-                || key.Artwork is RimmedArtwork || IsLeftSize(entry) || _shared.Holds(entry.Image) || IsStandingIn(entry))
+                || key.Artwork is RimmedArtwork || IsLeftSize(entry) || _shared.IsHeldByOthers(entry.Image) || IsStandingIn(entry))
                 continue;
 
             entry.IsRimLookedAt = true;
@@ -205,6 +206,8 @@ internal sealed partial class RasterCache
             if (whole.ColorType != SKImageInfo.PlatformColorType || EmptyRim.Without(whole, disposeWhole: false) is not ({ } cut, { } part))
                 continue;
 
+            // An image that no other raster shares yet is shared no more once cut.
+            _shared.LetGoOf(whole);
             (entry.Image, entry.Cut) = (cut, part);
             Bytes += cut.Info.BytesSize64 - whole.Info.BytesSize64;
             whole.Dispose();

@@ -23,6 +23,8 @@ internal sealed partial class RasterCache
     private const float LargeStepArea = 256 * 256;
     private readonly HashSet<KeptRaster> _largeSteps = [];
 
+    internal static int ShownFramesLargeSteps => _main._largeSteps.Count;
+
     // The middling steps, from a quarter of a large step's pixels on, go once passed as the large ones do, unless a thing of the same
     // picture is on the way a little smaller, which grows into them soon: kept for the next of their kind, they held most of the 37
     // MiB of steps that the boat ride redux kept of six pictures, each passed in a frame or two a few seconds apart. Kept while any
@@ -44,6 +46,13 @@ internal sealed partial class RasterCache
 
     // For each picture in steps, the bucket that its last new step was resampled from.
     private readonly KeyedTable<Artwork, RasterKey> _lastOfSteps = new();
+
+    // The rounded size that each step from a middling size on was drawn from scaled, which draws it again for as long as it is kept:
+    // a canvas that keeps its pixels may repaint a part of the step in any later frame, and a step drawn from another rounded size, or
+    // resampled, is a shade apart. Where the step was first drawn from its own raster, resampled as its bucket was still being painted,
+    // and that went as passed, the leaves race's tree, cut by a repaint, was drawn scaled in one part and left resampled in the rest.
+    private readonly KeyedTable<RasterKey, KeptRaster> _scaledFrom = new();
+    private StructList<RasterKey>? _staleScaledFrom;
 
     /// <summary>
     /// The raster of exactly this size, painted now if it is not kept: for a picture drawn in size steps, which passes each step in a
@@ -80,7 +89,7 @@ internal sealed partial class RasterCache
             : EmptyRim.Without(artwork.Rasterise(key.Width, key.Height));
 
         part = cut ?? part;
-        var step = Keep(key, image, cut);
+        var step = Keep(key, image, cut, isStep: true);
         Note(step);
         step.IsStep = true;
         if (key.Area >= MiddlingStepArea)
@@ -92,6 +101,135 @@ internal sealed partial class RasterCache
             PaintNextBucketAhead(key, shape);
 
         return new Served(step.Image, settlesIn);
+    }
+
+    /// <summary>
+    /// For a step from a middling size on, the raster of a rounded size to draw it from, scaled as it is laid
+    /// (<see cref="SpriteDrawing"/>): such a step is passed in a frame or two and let go of soon after, and resampling it onto memory of
+    /// its own, which the system gave and cleared page by page as it was laid on, took a ride's frames' thread more than laying it did.
+    /// A step is drawn from the same rounded size for as long as that is kept (<see cref="_scaledFrom"/>), chosen as a step to be
+    /// resampled chooses it. Null where none holds the step; the step is then served by <see cref="GetOfSize"/> as any other.
+    /// </summary>
+    public StepSource? SourceOfLargeStep(Artwork artwork, int width, int height, Vector2 shape)
+    {
+        var key = new RasterKey(artwork, Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
+        if (key.Area < MiddlingStepArea || key.Width != width || key.Height != height || IsGlancing)
+            return null;
+
+        LookAtUse();
+        var kept = _scaledFrom.TryGetValue(key, out var before) && _entries.GetValueOrDefault(before.Key) == before ? before : null;
+        if (kept is null)
+        {
+            kept = BucketToScaleFrom(key, shape);
+            if (kept is null)
+            {
+                _scaledFrom.Remove(key);
+                return null;
+            }
+
+            _scaledFrom[key] = kept;
+        }
+
+        _inSteps.Add(artwork);
+        NoteDrawn(key);
+        _lastOfSteps[artwork] = kept.Key;
+        Reuse(kept);
+        var image = WithEmptyBorder(kept);
+        PaintNextBucketAhead(key, shape);
+        return new StepSource(image, kept.Cut ?? SKRectI.Create(image.Width, image.Height), new SKSizeI(kept.Key.Width, kept.Key.Height),
+            kept.Shows);
+    }
+
+    /// <summary>
+    /// The rounded size, painted as it is (no step's raster resampled), that a step is first drawn from scaled, chosen as a step to be
+    /// resampled chooses it (<see cref="SourceOfStep"/>): its own bucket, else the one painted ahead for the picture or the last one's,
+    /// painted now where none is kept, and waited for where another thread paints it. Null where that serves a stand-in.
+    /// </summary>
+    private KeptRaster? BucketToScaleFrom(RasterKey step, Vector2 shape)
+    {
+        var artwork = step.Artwork;
+        var bucket = BucketOfStep(artwork, new Vector2(step.Width, step.Height), shape);
+        if (!IsKeptOrComing(bucket) && _aheadOfSteps.TryGetValue(artwork, out var ahead) && Holds(ahead, step) && IsKeptOrComing(ahead))
+            bucket = ahead;
+
+        if (!IsKeptOrComing(bucket) && _lastOfSteps.TryGetValue(artwork, out var last) && IsKeptOrComing(last)
+            && Math.Max(last.Width, last.Height) == Math.Max(bucket.Width, bucket.Height))
+        {
+            bucket = Holds(last, step) ? last : Widened(bucket, step);
+        }
+
+        if (bucket.Width < step.Width || bucket.Height < step.Height)
+            return null;
+
+        if (!IsKeptOrComing(bucket))
+            OwnRaster(bucket);
+
+        if (_coming.ContainsKey(bucket) && !_entries.ContainsKey(bucket))
+            Arrive(bucket);
+
+        return Painted(bucket);
+
+        KeptRaster? Painted(RasterKey key) => _entries.GetValueOrDefault(key) is { IsStep: false } entry ? entry : null;
+    }
+
+    /// <summary>Forgets the steps drawn scaled from rounded sizes that are no longer kept.</summary>
+    private void ForgetStaleScaledFrom()
+    {
+        if (_scaledFrom.Count == 0)
+            return;
+
+        var stale = _staleScaledFrom ??= new();
+        foreach (var (step, from) in _scaledFrom)
+        {
+            if (_entries.GetValueOrDefault(from.Key) != from)
+                stale.Add(step);
+        }
+
+        foreach (var step in stale)
+            _scaledFrom.Remove(step);
+
+        stale.Clear();
+    }
+
+    /// <summary>
+    /// The image of a rounded size kept without its empty rim, with a pixel of that rim laid back around what it shows, where the whole
+    /// has one, and kept so: a step drawn from it scaled samples the texels beyond what shows, empty in the whole, and Skia takes those
+    /// beyond an image's edge to be the edge's own, which would have laid a rim of the outermost colours around the step.
+    /// </summary>
+    private SKImage WithEmptyBorder(KeptRaster entry)
+    {
+        var (image, key) = (entry.Image, entry.Key);
+        if (entry.Cut is not { } cut)
+            return image;
+
+        var bordered = SKRectI.Intersect(SKRectI.Inflate(entry.Shows, 1, 1), SKRectI.Create(key.Width, key.Height));
+        if (entry.Shows.IsEmpty || (bordered.Left >= cut.Left && bordered.Top >= cut.Top && bordered.Right <= cut.Right
+            && bordered.Bottom <= cut.Bottom))
+        {
+            return image;
+        }
+
+        bordered = SKRectI.Union(bordered, cut);
+        var info = new SKImageInfo(bordered.Width, bordered.Height, image.ColorType, image.AlphaType);
+        using var surface = SKSurface.Create(info)
+            ?? throw new InvalidOperationException($"Cannot make a raster of {info.Width}×{info.Height} pixels.");
+        surface.Canvas.Clear();
+        surface.Canvas.DrawImage(image, cut.Left - bordered.Left, cut.Top - bordered.Top, SKSamplingOptions.Default);
+        // Two pictures painted to the same pixels share the image laid back, as they shared the one cut.
+        var laid = surface.Snapshot();
+        if (_shared.Share(key, laid, bordered) is { } same)
+            laid = same;
+        else
+            Bytes += laid.Info.BytesSize64;
+
+        (entry.Image, entry.Cut) = (laid, bordered);
+        if (_shared.LetGoOf(image))
+        {
+            Bytes -= image.Info.BytesSize64;
+            image.Dispose();
+        }
+
+        return laid;
     }
 
     /// <summary>
@@ -223,3 +361,9 @@ internal sealed partial class RasterCache
             _aheadOfSteps[artwork] = next;
     }
 }
+
+/// <summary>
+/// The raster that a size step is drawn from scaled: it lies at <paramref name="Lies"/> of a whole raster of <paramref name="Whole"/>
+/// pixels, kept without its empty rim, and holds pixels not wholly empty only within <paramref name="Shows"/> of that whole.
+/// </summary>
+internal readonly record struct StepSource(SKImage Image, SKRectI Lies, SKSizeI Whole, SKRectI Shows);

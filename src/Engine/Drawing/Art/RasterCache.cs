@@ -438,9 +438,9 @@ internal sealed partial class RasterCache(long budgetBytes)
     /// where the image lies in the whole raster if it is kept without its empty rim. A small one of a picture in steps shares the image of
     /// one like it.
     /// </summary>
-    private KeptRaster Keep(RasterKey key, SKImage image, SKRectI? cut = null)
+    private KeptRaster Keep(RasterKey key, SKImage image, SKRectI? cut = null, bool isStep = false)
     {
-        if (key.Area < LargeStepArea && _inSteps.Contains(key.Artwork) && _shared.Share(key, image, cut) is { } same)
+        if (IsShared(key, isStep) && _shared.Share(key, image, cut) is { } same)
             image = same;
         else
             Bytes += image.Info.BytesSize64;
@@ -453,6 +453,13 @@ internal sealed partial class RasterCache(long budgetBytes)
 
         return entry;
     }
+
+    /// <summary>
+    /// Whether a raster of a picture in steps shares its image with those like it: a small one, and a rounded size of any size, which the
+    /// large steps are drawn from scaled: two pictures painted to the same pixels each kept those from 256 pixels square of their own. A
+    /// large step is not looked at: a ride resamples a few in each frame, and hashing them took a few tenths of a point of a core.
+    /// </summary>
+    private bool IsShared(RasterKey key, bool isStep) => _inSteps.Contains(key.Artwork) && (key.Area < LargeStepArea || !isStep);
 
     /// <summary>
     /// The kept raster that serves a picture at a size: that of the key, or for a large picture that has not kept its size for long

@@ -15,8 +15,9 @@ internal sealed class SharedRasterImages
     private readonly Dictionary<Likeness, SKImage> _alike = [];
     private readonly Dictionary<SKImage, Likeness> _shares = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>Whether the image is one that can be shared: cutting it or laying it back would change it for every holder.</summary>
-    public bool Holds(SKImage image) => _shares.ContainsKey(image);
+
+    /// <summary>Whether another kept raster holds the image too: cutting it or laying it back would change it for every holder.</summary>
+    public bool IsHeldByOthers(SKImage image) => _shares.TryGetValue(image, out var likeness) && likeness.Holders > 1;
 
     /// <summary>
     /// The kept image of the same pixels, in the same place of a raster of the same size, if there is one, shared from now on, with this

@@ -28,6 +28,12 @@ public static partial class SpriteDrawing
         var (width, height) = style.IsInSizeSteps
             ? (StepSide(pixels.X * scale), StepSide(pixels.Y * scale))
             : (RasterCache.WholePixels(pixels.X), RasterCache.WholePixels(pixels.Y));
+        if (style.IsInSizeSteps && IsLaidPlainly(paint) && artwork.SourceOfLargeStep(width, height, pixels) is { } large
+            && DrawScaledStep(canvas, large, area, sheet, width, height, paint) is { } scaled)
+        {
+            return (scaled, Settling.Final);
+        }
+
         var (image, settlesIn) = artwork.ImageOfSize(width, height, out var part, style.IsInSizeSteps ? pixels : null);
         if (image.Width != part.Width || image.Height != part.Height || part.Left < 0 || part.Top < 0 || part.Right > width
             || part.Bottom > height)
@@ -69,6 +75,97 @@ public static partial class SpriteDrawing
         }
 
     }
+
+    /// <summary>
+    /// Draws a large size step straight from the raster of a larger size, sampled bilinearly as it is laid over the step's whole pixels,
+    /// where it lies as <see cref="DrawInSteps"/> lays the step's own raster; null where the step lies too far out for that. The texels
+    /// to a pixel are rounded to a 1024th, and the step's corner is a whole pixel, so that the point of the source under each pixel is
+    /// worked out exactly, and Skia, which steps along a row from where the clip lets it begin, gives each pixel the same colour
+    /// wherever the row begins: cut to any part, the step shows the pixels that it shows drawn whole.
+    /// </summary>
+    private static SpriteDrawn? DrawScaledStep(SKCanvas canvas, StepSource large, Rect area,
+        SKRect sheet, int width, int height, SKPaint paint)
+    {
+        const float farthest = 4096;
+        var matrix = canvas.TotalMatrix;
+        var (left, top) = StepCorner(matrix, area, sheet, width, height);
+        if (MathF.Abs(left) >= farthest || MathF.Abs(left + width) >= farthest || MathF.Abs(top) >= farthest
+            || MathF.Abs(top + height) >= farthest)
+        {
+            return null;
+        }
+
+        var (source, lies, whole, shows) = large;
+        var (flipX, flipY) = (matrix.ScaleX < 0, matrix.ScaleY < 0);
+        if (ExactTexels(whole.Width / (float)width) is not { } perX || ExactTexels(whole.Height / (float)height) is not { } perY)
+            return null;
+
+        // From a pixel of the canvas to the point of the source under it: along the step, mirrored where the step is, and into the part
+        // of the whole that the source holds.
+        var (scaleX, scaleY) = (flipX ? -perX : perX, flipY ? -perY : perY);
+        var fromX = (flipX ? (left + width) * perX : -left * perX) - lies.Left;
+        var fromY = (flipY ? (top + height) * perY : -top * perY) - lies.Top;
+        if (!IsUndoneExactly(scaleX, fromX) || !IsUndoneExactly(scaleY, fromY))
+            return null;
+
+        // Drawn where the source shows, and a texel around it that a pixel's sample reaches, within the source.
+        var reach = SKRectI.Intersect(SKRectI.Inflate(shows, 1, 1), lies);
+        var (x0, x1) = Edges(reach.Left / perX, reach.Right / perX, left, width, flipX);
+        var (y0, y1) = Edges(reach.Top / perY, reach.Bottom / perY, top, height, flipY);
+        if (x0 >= x1 || y0 >= y1)
+            return new SpriteDrawn(null, null, (new SKPointI((int)left, (int)top), matrix.MapRect(sheet).Location));
+
+        var shown = matrix.MapRect(sheet);
+        canvas.SetMatrix(SKMatrix.Identity);
+        var placing = SKMatrix.CreateScaleTranslation(1 / scaleX, 1 / scaleY, -fromX / scaleX, -fromY / scaleY);
+        using var shader = source.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampled, placing);
+        var isAntialias = paint.IsAntialias;
+        (paint.Shader, paint.IsAntialias) = (shader, false);
+        canvas.DrawRect(SKRect.Create(x0, y0, x1 - x0, y1 - y0), paint);
+        (paint.Shader, paint.IsAntialias) = (null, isAntialias);
+        var drawn = SKRectI.Create(x0, y0, x1 - x0, y1 - y0);
+        return new SpriteDrawn(null, drawn, (new SKPointI((int)left, (int)top), shown.Location));
+
+        // The texels to a pixel, a 1024th near, whose inverse Skia turns back into it exactly.
+        static float? ExactTexels(float texels)
+        {
+            var share = MathF.Round(texels * TexelShare);
+            foreach (var near in (ReadOnlySpan<float>)[0, 1, -1, 2, -2])
+            {
+                var candidate = (share + near) / TexelShare;
+                if (candidate > 0 && 1 / (1 / candidate) == candidate)
+                    return candidate;
+            }
+
+            return null;
+        }
+
+        // Whether the placing that Skia is given, from the source to the canvas, turns back into this scale and offset exactly, as
+        // Skia inverts it.
+        static bool IsUndoneExactly(float scale, float offset)
+        {
+            var (forward, moved) = (1 / scale, -offset / scale);
+            var back = 1 / forward;
+            return back == scale && -moved * back == offset;
+        }
+
+        // The whole pixels of the canvas whose middles lie over the source, along an axis, within the step.
+        static (int First, int End) Edges(float from, float to, float corner, int length, bool mirrored)
+        {
+            var (start, end) = mirrored ? (corner + length - to, corner + length - from) : (corner + from, corner + to);
+            return ((int)MathF.Max(corner, MathF.Round(start)), (int)MathF.Min(corner + length, MathF.Round(end)));
+        }
+    }
+
+    private static readonly SKSamplingOptions Sampled = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    // The texels to a pixel of a step drawn scaled are whole 1024ths: the point under a pixel's middle then needs no more bits than a
+    // float holds.
+    private const float TexelShare = 1024;
+
+    /// <summary>Whether a paint lays a raster as it is, only faded.</summary>
+    private static bool IsLaidPlainly(SKPaint paint) => SpritePaints.FilterOf(paint) is null
+        && paint is { ColorFilter: null, Shader: null, ImageFilter: null, MaskFilter: null, BlendMode: SKBlendMode.SrcOver };
 
     /// <summary>
     /// Where a picture on whole pixels of its size, placed by the matrix (the canvas's, y up, before the sheet is entered), is laid: the

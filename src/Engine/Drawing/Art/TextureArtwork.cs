@@ -30,6 +30,9 @@ internal sealed class TextureArtwork(Texture texture, Rect region) : Artwork(new
         return new Served(Pixels());
     }
 
+    // A texture is laid as it is, at every size.
+    internal override StepSource? SourceOfLargeStep(int width, int height, Vector2 shape) => null;
+
     /// <summary>
     /// The texture's own pixels, or a raster of about the size shown where that is less than half the texture's: Skia samples a
     /// texture shown so small from its mipmaps in every frame, several times slower than it draws a raster near its size, and the
